@@ -1,0 +1,241 @@
+namespace Quobb.Engine;
+
+/// <summary>Whether the game believes it runs on a phone (developer keys dead) or a desktop.</summary>
+public enum Platform
+{
+    Phone,
+    Desktop,
+}
+
+/// <summary>What a game is started with.</summary>
+public sealed record AppOptions
+{
+    /// <summary>The writable folder for settings and saved documents.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The built content: atlases, sounds, data and level files.</summary>
+    public required string ContentFolder { get; init; }
+
+    /// <summary>The scenes and templates written in code.</summary>
+    public required Catalog Catalog { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Dates and the millisecond clock; tests pass a fake one.</summary>
+    public TimeProvider Clock { get; init; } = new FixedTimeProvider();
+
+    public Platform Platform { get; init; } = Platform.Phone;
+
+    public string Identifier { get; init; } = "com.quobb.game";
+
+    public string Version { get; init; } = "1.0.0";
+
+    /// <summary>Under test an error in a callback fails the test instead of being logged.</summary>
+    public bool StrictCallbacks { get; init; }
+
+    /// <summary>The scene the game opens on, or none.</summary>
+    public string? FirstScene { get; init; }
+}
+
+/// <summary>
+/// One running game: its scenes, clocks, dice, stored settings and every process-wide instance. <see cref="Step"/>
+/// advances one frame of exactly 1/60 s and leaves a draw list and a sound queue behind. Several games can run side
+/// by side; <see cref="Current"/> is the one the calling thread is working for.
+/// </summary>
+public sealed class App : IDisposable
+{
+    [ThreadStatic]
+    private static App? current;
+
+    private readonly App? previous;
+    private bool disposed;
+
+    public App(AppOptions options)
+    {
+        Options = options;
+        previous = current;
+        current = this;
+        Clock = options.Clock;
+        Random = new GameRandom(options.Seed);
+        Objects = new ObjectTable(this);
+        Routines = new RoutineRunner(this);
+        Resources = new ResourceStore(this, options.Catalog, options.ContentFolder);
+        Settings = new SettingsStore(this, options.DataFolder);
+        Scenes = new SceneManager(this);
+        Input = new InputSystem(this);
+        Physics2D = new Physics2DWorld(this);
+        Rendering = new RenderSystem(this);
+        Animation = new AnimationSystem(this);
+        Ui = new UiSystem(this);
+        Audio = new AudioSystem(this);
+        if (options.FirstScene is { } first)
+            Scenes.Load(first);
+    }
+
+    /// <summary>The game this thread is working for.</summary>
+    public static App Current => current ?? throw new InvalidOperationException("No game is running on this thread");
+
+    public static bool HasCurrent => current is not null;
+
+    public AppOptions Options { get; }
+
+    public GameTime Time { get; } = new();
+
+    public GameRandom Random { get; }
+
+    public Log Log { get; } = new();
+
+    public TimeProvider Clock { get; }
+
+    public SceneManager Scenes { get; }
+
+    public ResourceStore Resources { get; }
+
+    public SettingsStore Settings { get; }
+
+    public InputSystem Input { get; }
+
+    public Physics2DWorld Physics2D { get; }
+
+    public RenderSystem Rendering { get; }
+
+    public AnimationSystem Animation { get; }
+
+    public UiSystem Ui { get; }
+
+    public AudioSystem Audio { get; }
+
+    /// <summary>The process-wide objects of this game: singletons, records and caches.</summary>
+    public InstanceTable Instances { get; } = new();
+
+    public Platform Platform => Options.Platform;
+
+    public string Identifier => Options.Identifier;
+
+    public string Version => Options.Version;
+
+    public string DataFolder => Options.DataFolder;
+
+    /// <summary>Set once the game has asked to end; the window closes on it.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>True from the quit notice on; components that react to being switched off check it.</summary>
+    public bool IsQuitting { get; private set; }
+
+    internal ObjectTable Objects { get; }
+
+    internal RoutineRunner Routines { get; }
+
+    /// <summary>Advances the game one frame.</summary>
+    public void Step()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        var outer = current;
+        current = this;
+        try
+        {
+            RunFrame();
+        }
+        finally
+        {
+            current = outer;
+        }
+    }
+
+    private void RunFrame()
+    {
+        Time.BeginFrame();
+        Input.BeginFrame();
+
+        var steps = Time.TakePhysicsSteps();
+        for (var i = 0; i < steps; i++)
+        {
+            Time.EnterPhysicsStep();
+            try
+            {
+                Objects.RunPhysicsStep();
+                Physics2D.Step(GameTime.Step);
+                Physics2D.DispatchContacts();
+                Routines.Resume(RoutinePhase.PhysicsStep);
+            }
+            finally
+            {
+                Time.LeavePhysicsStep();
+            }
+        }
+
+        Ui.ProcessPointers();
+        Objects.RunFrame();
+        Routines.Resume(RoutinePhase.Frame);
+        Animation.Update();
+        Objects.RunLateFrame();
+
+        Rendering.UpdateVisibility();
+        Ui.Layout();
+        Rendering.Render();
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Objects.FlushDestroys();
+        Scenes.Advance();
+        Objects.RunStarts();
+        Audio.EndFrame();
+    }
+
+    /// <summary>Asks the game to end: sends the quit notice once, and the window closes.</summary>
+    public void Quit()
+    {
+        if (IsQuitting)
+            return;
+        IsQuitting = true;
+        QuitRequested = true;
+        WithCurrent(() => Objects.Notify(static b => b.ApplicationQuitting(), "ApplicationQuitting"));
+    }
+
+    /// <summary>The window lost or regained the foreground.</summary>
+    public void NotifyFocus(bool focused) =>
+        WithCurrent(() => Objects.Notify(b => b.ApplicationFocused(focused), "ApplicationFocused"));
+
+    /// <summary>The game was sent to the background (true) or came back (false).</summary>
+    public void NotifyPause(bool paused) =>
+        WithCurrent(() => Objects.Notify(b => b.ApplicationPaused(paused), "ApplicationPaused"));
+
+    /// <summary>Runs code with this game as the current one, for callers outside a frame.</summary>
+    public void WithCurrent(Action action)
+    {
+        var outer = current;
+        current = this;
+        try
+        {
+            action();
+        }
+        finally
+        {
+            current = outer;
+        }
+    }
+
+    internal void ReportCallbackError(Behaviour behaviour, string callback, Exception error)
+    {
+        if (Options.StrictCallbacks)
+            throw new CallbackException($"{callback} of {behaviour} failed: {error.Message}", error);
+        Log.Error($"{callback} of {behaviour} failed: {error}");
+    }
+
+    public void Dispose()
+    {
+        if (disposed)
+            return;
+        WithCurrent(() =>
+        {
+            Scenes.UnloadAll();
+            Settings.Dispose();
+            Audio.Dispose();
+        });
+        disposed = true;
+        if (current == this)
+            current = previous;
+    }
+}
+
+/// <summary>An error in a game callback while the game runs strictly, as under test.</summary>
+public sealed class CallbackException(string message, Exception inner) : Exception(message, inner);

@@ -1,0 +1,17 @@
+namespace Quobb.Engine;
+
+/// <summary>Cameras, renderers and the draw list of one game.</summary>
+public sealed class RenderSystem
+{
+    private readonly App app;
+
+    internal RenderSystem(App app) => this.app = app;
+
+    internal void TransformMoved() { }
+
+    internal void OrderChanged() { }
+
+    internal void UpdateVisibility() { }
+
+    internal void Render() { }
+}

@@ -1,0 +1,34 @@
+namespace Quobb.Engine;
+
+/// <summary>
+/// The scenes and object templates written in code, by name and resource path. The game fills one catalog at start;
+/// every game made from it shares it.
+/// </summary>
+public sealed class Catalog
+{
+    private readonly Dictionary<string, Action<Scene>> scenes = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Template> templates = new(StringComparer.Ordinal);
+
+    public IEnumerable<string> SceneNames => scenes.Keys;
+
+    public IEnumerable<string> TemplatePaths => templates.Keys;
+
+    /// <summary>Adds a scene; its builder makes the scene's objects while the scene is the one being built.</summary>
+    public Catalog Scene(string name, Action<Scene> build)
+    {
+        if (!scenes.TryAdd(name, build))
+            throw new InvalidOperationException($"The scene '{name}' is defined twice");
+        return this;
+    }
+
+    public Catalog Template(string path, Template template)
+    {
+        if (!templates.TryAdd(path, template))
+            throw new InvalidOperationException($"The template '{path}' is defined twice");
+        return this;
+    }
+
+    internal bool TryGetScene(string name, out Action<Scene> build) => scenes.TryGetValue(name, out build!);
+
+    internal bool TryGetTemplate(string path, out Template template) => templates.TryGetValue(path, out template!);
+}
