@@ -1,11 +1,195 @@
+using System.Numerics;
+
 namespace Quobb.Engine;
 
-/// <summary>Keys and pointers as the window reports them, turned into per-frame states.</summary>
+/// <summary>One finger on the screen (the mouse is one more finger).</summary>
+public readonly record struct Touch(int PointerId, Vector2 Position, TouchPhase Phase);
+
+public enum TouchPhase
+{
+    Began,
+    Moved,
+    Stationary,
+    Ended,
+}
+
+/// <summary>
+/// Keys and pointers as the window reports them, applied at the start of each frame. A press and a release that
+/// arrive between two frames are spread over two frames, so that the shortest tap is still seen as held once.
+/// </summary>
 public sealed class InputSystem
 {
+    /// <summary>The pointer id of the mouse.</summary>
+    public const int MousePointer = 0;
+
     private readonly App app;
+    private readonly Lock gate = new();
+    private readonly List<InputEvent> queued = [];
+    private readonly HashSet<Key> held = [];
+    private readonly HashSet<Key> pressedThisFrame = [];
+    private readonly HashSet<Key> releasedThisFrame = [];
+    private readonly Dictionary<int, Touch> touches = [];
+    private readonly List<Touch> touchList = [];
+    private readonly List<int> endedPointers = [];
 
     internal InputSystem(App app) => this.app = app;
 
-    internal void BeginFrame() { }
+    /// <summary>The last position of the mouse, in screen pixels.</summary>
+    public Vector2 MousePosition { get; private set; }
+
+    /// <summary>Wheel movement this frame, in notches; positive is away from the player.</summary>
+    public float WheelDelta { get; private set; }
+
+    public bool AnyKey => held.Count > 0 || touches.Count > 0;
+
+    public bool AnyKeyDown { get; private set; }
+
+    public int TouchCount => touchList.Count;
+
+    public IReadOnlyList<Touch> Touches => touchList;
+
+    public Touch GetTouch(int index) => touchList[index];
+
+    public bool GetKey(Key key) => held.Contains(key);
+
+    public bool GetKeyDown(Key key) => pressedThisFrame.Contains(key);
+
+    public bool GetKeyUp(Key key) => releasedThisFrame.Contains(key);
+
+    /// <summary>Whether the finger or mouse button is down (the mouse is pointer 0).</summary>
+    public bool IsPointerDown(int pointerId) =>
+        touches.TryGetValue(pointerId, out var t) && t.Phase != TouchPhase.Ended;
+
+    // What the window reports. These may come from the window's thread between frames.
+
+    public void KeyDown(Key key) => Enqueue(new(InputEventKind.KeyDown, key, 0, default, 0));
+
+    public void KeyUp(Key key) => Enqueue(new(InputEventKind.KeyUp, key, 0, default, 0));
+
+    public void PointerDown(int pointerId, Vector2 screen) =>
+        Enqueue(new(InputEventKind.PointerDown, Key.None, pointerId, screen, 0));
+
+    public void PointerMove(int pointerId, Vector2 screen) =>
+        Enqueue(new(InputEventKind.PointerMove, Key.None, pointerId, screen, 0));
+
+    public void PointerUp(int pointerId, Vector2 screen) =>
+        Enqueue(new(InputEventKind.PointerUp, Key.None, pointerId, screen, 0));
+
+    public void Wheel(float notches) => Enqueue(new(InputEventKind.Wheel, Key.None, 0, default, notches));
+
+    private void Enqueue(InputEvent e)
+    {
+        lock (gate)
+            queued.Add(e);
+    }
+
+    internal void BeginFrame()
+    {
+        pressedThisFrame.Clear();
+        releasedThisFrame.Clear();
+        AnyKeyDown = false;
+        WheelDelta = 0;
+        foreach (var id in endedPointers)
+            touches.Remove(id);
+        endedPointers.Clear();
+        foreach (var (id, t) in touches.ToArray())
+            touches[id] = t with { Phase = TouchPhase.Stationary };
+
+        lock (gate)
+        {
+            // Once a key or pointer has pressed or released this frame, its next change waits for the next frame.
+            var changedKeys = new HashSet<Key>();
+            var changedPointers = new HashSet<int>();
+            var keep = new List<InputEvent>();
+            foreach (var e in queued)
+            {
+                var deferred = e.Kind switch
+                {
+                    InputEventKind.KeyDown or InputEventKind.KeyUp => !changedKeys.Add(e.Key),
+                    InputEventKind.PointerDown or InputEventKind.PointerUp => !changedPointers.Add(e.PointerId),
+                    InputEventKind.PointerMove => keep.Exists(k =>
+                        k.PointerId == e.PointerId
+                        && k.Kind
+                            is InputEventKind.PointerDown
+                                or InputEventKind.PointerUp
+                                or InputEventKind.PointerMove
+                    ),
+                    _ => false,
+                };
+                if (deferred)
+                    keep.Add(e);
+                else
+                    Apply(e);
+            }
+            queued.Clear();
+            queued.AddRange(keep);
+        }
+
+        touchList.Clear();
+        foreach (var t in touches.Values)
+            touchList.Add(t);
+        touchList.Sort(static (a, b) => a.PointerId.CompareTo(b.PointerId));
+    }
+
+    private void Apply(InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.KeyDown:
+                if (held.Add(e.Key))
+                {
+                    pressedThisFrame.Add(e.Key);
+                    AnyKeyDown = true;
+                }
+                break;
+            case InputEventKind.KeyUp:
+                if (held.Remove(e.Key))
+                    releasedThisFrame.Add(e.Key);
+                break;
+            case InputEventKind.PointerDown:
+                touches[e.PointerId] = new Touch(e.PointerId, e.Position, TouchPhase.Began);
+                AnyKeyDown = true;
+                if (e.PointerId == MousePointer)
+                    MousePosition = e.Position;
+                break;
+            case InputEventKind.PointerMove:
+                if (e.PointerId == MousePointer)
+                    MousePosition = e.Position;
+                if (touches.TryGetValue(e.PointerId, out var moving) && moving.Phase != TouchPhase.Ended)
+                    touches[e.PointerId] = moving with
+                    {
+                        Position = e.Position,
+                        Phase = moving.Phase == TouchPhase.Began ? TouchPhase.Began : TouchPhase.Moved,
+                    };
+                break;
+            case InputEventKind.PointerUp:
+                if (touches.ContainsKey(e.PointerId))
+                {
+                    touches[e.PointerId] = new Touch(e.PointerId, e.Position, TouchPhase.Ended);
+                    endedPointers.Add(e.PointerId);
+                }
+                break;
+            case InputEventKind.Wheel:
+                WheelDelta += e.Amount;
+                break;
+        }
+    }
+
+    private enum InputEventKind
+    {
+        KeyDown,
+        KeyUp,
+        PointerDown,
+        PointerMove,
+        PointerUp,
+        Wheel,
+    }
+
+    private readonly record struct InputEvent(
+        InputEventKind Kind,
+        Key Key,
+        int PointerId,
+        Vector2 Position,
+        float Amount
+    );
 }
