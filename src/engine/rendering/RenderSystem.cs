@@ -7,6 +7,11 @@ public sealed class RenderSystem
 
     internal RenderSystem(App app) => this.app = app;
 
+    /// <summary>What the last frame showed.</summary>
+    public DrawList DrawList { get; } = new();
+
+    public Camera? MainCamera => null;
+
     internal void TransformMoved() { }
 
     internal void OrderChanged() { }
