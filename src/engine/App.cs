@@ -35,6 +35,12 @@ public sealed record AppOptions
 
     /// <summary>The scene the game opens on, or none.</summary>
     public string? FirstScene { get; init; }
+
+    /// <summary>Replaces the network for downloads; tests pass a local handler.</summary>
+    public HttpMessageHandler? Network { get; init; }
+
+    /// <summary>Opens a checked web address; the window supplies the browser.</summary>
+    public Action<Uri>? UrlOpener { get; init; }
 }
 
 /// <summary>
@@ -68,6 +74,7 @@ public sealed class App : IDisposable
         Animation = new AnimationSystem(this);
         Ui = new UiSystem(this);
         Audio = new AudioSystem(this);
+        Web = new Web(this, options.Network);
         if (options.FirstScene is { } first)
             Scenes.Load(first);
     }
@@ -104,6 +111,8 @@ public sealed class App : IDisposable
     public UiSystem Ui { get; }
 
     public AudioSystem Audio { get; }
+
+    public Web Web { get; }
 
     /// <summary>The process-wide objects of this game: singletons, records and caches.</summary>
     public InstanceTable Instances { get; } = new();
@@ -230,6 +239,7 @@ public sealed class App : IDisposable
             Scenes.UnloadAll();
             Settings.Dispose();
             Audio.Dispose();
+            Web.Dispose();
         });
         disposed = true;
         if (current == this)

@@ -29,7 +29,13 @@ public sealed class Camera : Behaviour
     /// <summary>The enabled camera tagged "MainCamera" in a loaded scene that is not being unloaded.</summary>
     public static Camera? Main => App.Current.Rendering.MainCamera;
 
-    public Rect PixelRect => new(Viewport.X * Screen.Width, Viewport.Y * Screen.Height, Viewport.Width * Screen.Width, Viewport.Height * Screen.Height);
+    public Rect PixelRect =>
+        new(
+            Viewport.X * Screen.Width,
+            Viewport.Y * Screen.Height,
+            Viewport.Width * Screen.Width,
+            Viewport.Height * Screen.Height
+        );
 
     public float Aspect => PixelRect.Width / PixelRect.Height;
 
@@ -55,7 +61,11 @@ public sealed class Camera : Behaviour
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
     {
         var view = WorldRect;
-        return new(view.X + viewport.X * view.Width, view.Y + viewport.Y * view.Height, Transform.Position.Z + viewport.Z);
+        return new(
+            view.X + viewport.X * view.Width,
+            view.Y + viewport.Y * view.Height,
+            Transform.Position.Z + viewport.Z
+        );
     }
 
     /// <summary>A world point in screen pixels (origin lower left); z is the distance in front of the camera.</summary>

@@ -25,7 +25,10 @@ public sealed class SpriteRenderer : Renderer
             var b = Vector3.Transform(new Vector3(local.XMax, local.YMax, 0), m);
             var c = Vector3.Transform(new Vector3(local.XMin, local.YMax, 0), m);
             var d = Vector3.Transform(new Vector3(local.XMax, local.YMin, 0), m);
-            return Bounds.MinMax(Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)), Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d)));
+            return Bounds.MinMax(
+                Vector3.Min(Vector3.Min(a, b), Vector3.Min(c, d)),
+                Vector3.Max(Vector3.Max(a, b), Vector3.Max(c, d))
+            );
         }
     }
 }
