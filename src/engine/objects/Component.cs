@@ -33,6 +33,9 @@ public abstract class Component
 
     internal bool IsRemoved { get; set; }
 
+    /// <summary>For components that are not behaviours: whether the live notice has been sent.</summary>
+    internal bool IsActivated { get; set; }
+
     internal void Bind(SceneObject target) => owner = target;
 
     public T? GetComponent<T>()
@@ -61,9 +64,6 @@ public abstract class Component
         if (component is not null && component.owner is not null)
             component.App.Objects.Destroy(component, delay);
     }
-
-    /// <summary>Called when the component joins an object that is active, or when it first becomes active.</summary>
-    internal virtual void OnAttachedActive() { }
 
     /// <summary>Called when the component starts or stops counting as active: its object in the hierarchy and, for a behaviour, enabled.</summary>
     internal virtual void OnLiveChanged(bool live) { }

@@ -35,9 +35,14 @@ internal sealed class ObjectTable(App app)
     public void ComponentAdded(Component component)
     {
         var owner = component.SceneObject;
-        if (suspended > 0 || !owner.ActiveInHierarchy)
+        if (suspended > 0)
+        {
+            if (!pendingWake.Contains(owner))
+                pendingWake.Add(owner);
             return;
-        Activate(component);
+        }
+        if (owner.ActiveInHierarchy)
+            Activate(component);
     }
 
     /// <summary>Holds back wake notices until the returned scope ends, so that a whole tree is built first.</summary>
@@ -97,20 +102,20 @@ internal sealed class ObjectTable(App app)
         if (now != target.ActiveInHierarchy)
         {
             target.SetActiveInHierarchy(now);
-            if (now)
-            {
-                target.HasWoken = true;
-                // A notice may add components: take a snapshot.
-                foreach (var component in target.Components.ToArray())
-                    if (target.ActiveInHierarchy && component.IsAlive)
-                        Activate(component);
-            }
-            else
+            if (!now)
             {
                 foreach (var component in target.Components.ToArray())
                     Deactivate(component);
                 app.Routines.StopAllOn(target);
             }
+        }
+        if (now)
+        {
+            target.HasWoken = true;
+            // A notice may add components or switch the object off again: take a snapshot and check as we go.
+            foreach (var component in target.Components.ToArray())
+                if (target.ActiveInHierarchy && component.IsAlive && NeedsActivation(component))
+                    Activate(component);
         }
         foreach (var child in target.Transform.Children.ToArray())
             RefreshActive(child.SceneObject);
@@ -125,11 +130,16 @@ internal sealed class ObjectTable(App app)
         SetLive(behaviour, live);
     }
 
+    private static bool NeedsActivation(Component component) =>
+        component is Behaviour behaviour
+            ? !behaviour.HasWoken || (behaviour.Enabled && !behaviour.IsLive)
+            : !component.IsActivated;
+
     private void Activate(Component component)
     {
-        component.OnAttachedActive();
         if (component is not Behaviour behaviour)
         {
+            component.IsActivated = true;
             component.OnLiveChanged(true);
             return;
         }
@@ -151,8 +161,11 @@ internal sealed class ObjectTable(App app)
             if (behaviour.IsLive)
                 SetLive(behaviour, false);
         }
-        else
+        else if (component.IsActivated)
+        {
+            component.IsActivated = false;
             component.OnLiveChanged(false);
+        }
     }
 
     private void SetLive(Behaviour behaviour, bool live)

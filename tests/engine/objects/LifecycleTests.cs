@@ -88,6 +88,23 @@ public sealed class LifecycleTests
         Assert.NotNull(made.Transform.Find("child"));
     }
 
+    [Fact]
+    public void A_component_added_to_a_live_object_while_a_template_builds_wakes_with_the_template()
+    {
+        using var game = new TestGame();
+        Recorder.Log.Clear();
+        var host = new SceneObject("host");
+        Template template = () =>
+        {
+            host.AddComponent<Recorder>();
+            return new SceneObject("made");
+        };
+
+        SceneObject.Instantiate(template);
+
+        Assert.Equal(["host.Woken", "host.Enabled"], Recorder.Log);
+    }
+
     private sealed class Counter : Behaviour
     {
         public readonly List<string> Steps = [];
