@@ -18,7 +18,13 @@ public sealed class GameTime
     private double stepBacklog;
 
     /// <summary>Scaled seconds since the last frame, or the step length inside a physics step.</summary>
-    public float DeltaTime { get; private set; }
+    public float DeltaTime
+    {
+        get => InPhysicsStep ? Step : frameDelta;
+        private set => frameDelta = value;
+    }
+
+    private float frameDelta;
 
     /// <summary>Real seconds of this frame, whatever the time scale.</summary>
     public float UnscaledDeltaTime { get; private set; }
