@@ -10,8 +10,16 @@ public sealed class Camera : Behaviour
 {
     public const string MainCameraTag = "MainCamera";
 
-    /// <summary>Half the height of the view in world units.</summary>
-    public float OrthographicSize { get; set; } = 6f;
+    /// <summary>Half the height of the view in world units; always above zero.</summary>
+    public float OrthographicSize
+    {
+        get;
+        set =>
+            field =
+                value > 0f && float.IsFinite(value)
+                    ? value
+                    : throw new ArgumentOutOfRangeException(nameof(value), value, "the view needs a height above zero");
+    } = 6f;
 
     public float Depth { get; set; }
 
@@ -29,7 +37,13 @@ public sealed class Camera : Behaviour
     /// <summary>The enabled camera tagged "MainCamera" in a loaded scene that is not being unloaded.</summary>
     public static Camera? Main => App.Current.Rendering.MainCamera;
 
-    public Rect PixelRect => new(Viewport.X * Screen.Width, Viewport.Y * Screen.Height, Viewport.Width * Screen.Width, Viewport.Height * Screen.Height);
+    public Rect PixelRect =>
+        new(
+            Viewport.X * Screen.Width,
+            Viewport.Y * Screen.Height,
+            Viewport.Width * Screen.Width,
+            Viewport.Height * Screen.Height
+        );
 
     public float Aspect => PixelRect.Width / PixelRect.Height;
 
@@ -55,7 +69,11 @@ public sealed class Camera : Behaviour
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
     {
         var view = WorldRect;
-        return new(view.X + viewport.X * view.Width, view.Y + viewport.Y * view.Height, Transform.Position.Z + viewport.Z);
+        return new(
+            view.X + viewport.X * view.Width,
+            view.Y + viewport.Y * view.Height,
+            Transform.Position.Z + viewport.Z
+        );
     }
 
     /// <summary>A world point in screen pixels (origin lower left); z is the distance in front of the camera.</summary>
@@ -86,4 +104,11 @@ public sealed class Camera : Behaviour
 
     /// <summary>How many screen pixels one world unit covers.</summary>
     public float PixelsPerUnit => PixelRect.Height / (OrthographicSize * 2f);
+
+    /// <summary>Whether the camera draws objects of the layer.</summary>
+    public bool Shows(int layer) => (CullingMask & (1 << layer)) != 0;
+
+    protected internal override void BecameEnabled() => App.Rendering.Add(this);
+
+    protected internal override void BecameDisabled() => App.Rendering.Remove(this);
 }
