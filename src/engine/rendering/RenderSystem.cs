@@ -14,6 +14,7 @@ public sealed class RenderSystem
     private readonly List<Renderer> dropped = [];
     private readonly List<Renderer> noticeBuffer = [];
     private readonly List<Camera> cameraOrder = [];
+    private readonly List<CameraView> views = [];
     private DrawItem[] items = new DrawItem[64];
     private int itemCount;
     private int lastSerial;
@@ -105,6 +106,9 @@ public sealed class RenderSystem
             }
         dropped.Clear();
 
+        views.Clear();
+        foreach (var camera in cameras)
+            views.Add(new CameraView(camera));
         foreach (var renderer in renderers)
         {
             var seen = renderer.HasContent && SeenByAnyCamera(renderer.SceneObject.Layer, renderer.Bounds);
@@ -122,8 +126,8 @@ public sealed class RenderSystem
 
     private bool SeenByAnyCamera(int layer, Bounds bounds)
     {
-        foreach (var camera in cameras)
-            if (camera.Shows(layer) && new CameraView(camera).Overlaps(bounds))
+        foreach (var view in views)
+            if (view.Sees(layer, bounds))
                 return true;
         return false;
     }
@@ -150,20 +154,20 @@ public sealed class RenderSystem
         list.Clear();
         OrderCameras();
         list.Background = Color.Black;
-        Camera? deepestClearing = null;
         foreach (var camera in cameraOrder)
             if (camera.ClearsBackground)
             {
-                deepestClearing = camera;
                 list.Background = camera.BackgroundColor;
                 break;
             }
 
         SortRenderers();
-        foreach (var camera in cameraOrder)
+        for (var c = 0; c < cameraOrder.Count; c++)
         {
+            var camera = cameraOrder[c];
             var view = new CameraView(camera);
-            if (camera.ClearsBackground && camera != deepestClearing)
+            // The first camera's clear is the background itself; a later one paints over what came before.
+            if (camera.ClearsBackground && c > 0)
                 list.AddRect(Texture.White, view.Pixels, default, default, camera.BackgroundColor, view.Clip);
             for (var i = 0; i < itemCount; i++)
             {
