@@ -177,6 +177,7 @@ public sealed class App : IDisposable
         Objects.RunFrame();
         Routines.Resume(RoutinePhase.Frame);
         Animation.Update();
+        Rendering.Animate();
         Objects.RunLateFrame();
 
         Rendering.UpdateVisibility();

@@ -10,8 +10,16 @@ public sealed class Camera : Behaviour
 {
     public const string MainCameraTag = "MainCamera";
 
-    /// <summary>Half the height of the view in world units.</summary>
-    public float OrthographicSize { get; set; } = 6f;
+    /// <summary>Half the height of the view in world units; always above zero.</summary>
+    public float OrthographicSize
+    {
+        get;
+        set =>
+            field =
+                value > 0f && float.IsFinite(value)
+                    ? value
+                    : throw new ArgumentOutOfRangeException(nameof(value), value, "the view needs a height above zero");
+    } = 6f;
 
     public float Depth { get; set; }
 
@@ -96,4 +104,11 @@ public sealed class Camera : Behaviour
 
     /// <summary>How many screen pixels one world unit covers.</summary>
     public float PixelsPerUnit => PixelRect.Height / (OrthographicSize * 2f);
+
+    /// <summary>Whether the camera draws objects of the layer.</summary>
+    public bool Shows(int layer) => (CullingMask & (1 << layer)) != 0;
+
+    protected internal override void BecameEnabled() => App.Rendering.Add(this);
+
+    protected internal override void BecameDisabled() => App.Rendering.Remove(this);
 }

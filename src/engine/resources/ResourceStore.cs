@@ -65,6 +65,13 @@ public sealed class ResourceStore
                     results.Add(t);
             return results;
         }
+        var listed = new List<object>();
+        foreach (var loader in loaders)
+            if (loader.Type.IsAssignableTo(typeof(T)))
+                loader.LoadAll(this, folder, listed);
+        foreach (var item in listed)
+            if (item is T found && !results.Contains(found))
+                results.Add(found);
         var directory = Path.Combine(contentFolder, folder);
         if (!Directory.Exists(directory))
             return results;
@@ -133,6 +140,9 @@ public interface IResourceLoader
     Type Type { get; }
 
     object? Load(ResourceStore store, string path);
+
+    /// <summary>Adds, in order, the resources at or under the path that are not files of their own (a sheet's frames).</summary>
+    void LoadAll(ResourceStore store, string path, List<object> results) { }
 }
 
 /// <summary>A resource asked for asynchronously; done on the frame after the request.</summary>

@@ -10,4 +10,6 @@ public sealed class UiSystem
     internal void ProcessPointers() { }
 
     internal void Layout() { }
+
+    internal void DrawCanvases(Camera? camera, DrawList list) { }
 }
