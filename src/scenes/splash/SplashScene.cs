@@ -10,14 +10,19 @@ public static class SplashScene
     private static readonly Color SkyColor = Color.FromHex("#BFE6FF");
 
     private const float GrassY = -3f;
-    private const float HeroScale = 1.5f;
+    private const float IslandScale = 1.5f;
+    private const float HeroScale = 1.7f;
 
     public static void Build(Scene scene)
     {
         Make.Camera(SkyColor);
         Backdrop();
-        Make.Object("Island").Sprite(Sprites.Splash.Island, order: 0).At(0f, GrassY).Scale(HeroScale);
-        Make.Object("Acorn").Sprite(Sprites.Hero.Acorn, order: 1).At(1.7f, GrassY + 0.36f).Scale(HeroScale).Turn(-18f);
+        Make.Object("Island").Sprite(Sprites.Splash.Island, order: 0).At(0f, GrassY).Scale(IslandScale);
+        Make.Object("Acorn")
+            .Sprite(Sprites.Hero.Acorn, order: 1)
+            .At(1.7f, GrassY + 0.36f)
+            .Scale(IslandScale)
+            .Turn(-18f);
         Make.Object("Acorn").Sprite(Sprites.Hero.Acorn, order: 1).At(2.25f, GrassY + 0.34f).Scale(1.2f).Turn(24f);
         Make.Object("Quobb")
             .Sprite(Sprites.Hero.Stand, order: 2)
