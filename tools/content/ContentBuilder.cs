@@ -26,8 +26,7 @@ public static class ContentBuilder
         var art = ReadArt(Path.Combine(contentFolder, "art"));
         var pages = AtlasPacker.Pack(art);
 
-        if (Directory.Exists(outputFolder))
-            Directory.Delete(outputFolder, recursive: true);
+        ClearOutput(outputFolder);
         Directory.CreateDirectory(Path.Combine(outputFolder, AtlasFolder));
 
         for (var i = 0; i < pages.Count; i++)
@@ -42,6 +41,22 @@ public static class ContentBuilder
         foreach (var piece in art)
             spriteCount += piece.Frames.Count;
         return new BuildReport(spriteCount, pages.Count, copied);
+    }
+
+    /// <summary>Empties the output folder, but only one that holds built content, or nothing.</summary>
+    private static void ClearOutput(string outputFolder)
+    {
+        if (!Directory.Exists(outputFolder))
+            return;
+        if (
+            !File.Exists(Path.Combine(outputFolder, IndexFile))
+            && Directory.EnumerateFileSystemEntries(outputFolder).Any()
+        )
+            throw new ContentException(
+                outputFolder,
+                $"the output folder holds files but no {IndexFile}: it is not built content, so it is left alone"
+            );
+        Directory.Delete(outputFolder, recursive: true);
     }
 
     private static List<ArtPiece> ReadArt(string artFolder)

@@ -35,4 +35,18 @@ public sealed class CopiedFilesTests
 
         Assert.False(File.Exists(Path.Combine(content.Output, "Config/old.json")));
     }
+
+    [Fact]
+    public void A_folder_that_is_not_built_content_is_never_emptied()
+    {
+        using var content = new ContentFolder();
+        content.Write("data/Config/shop.json", "{}");
+        Directory.CreateDirectory(content.Output);
+        var precious = Path.Combine(content.Output, "notes.txt");
+        File.WriteAllText(precious, "mine");
+
+        Assert.Throws<Quobb.ContentBuild.ContentException>(() => content.Build());
+
+        Assert.True(File.Exists(precious));
+    }
 }
