@@ -1,0 +1,81 @@
+using System.Reflection;
+using System.Text.Json;
+
+namespace Quobb.Scenes.Tests;
+
+public sealed class SplashTests
+{
+    [Fact]
+    public void The_splash_looks_through_a_sky_coloured_main_camera_at_the_title_and_the_hero()
+    {
+        using var game = new SceneGame(SplashScene.Name);
+
+        var camera = game.FindWithTag(Camera.MainCameraTag).GetComponent<Camera>();
+        Assert.NotNull(camera);
+        Assert.Equal(Make.ViewHalfHeight, camera.OrthographicSize);
+        Assert.True(camera.BackgroundColor.B > camera.BackgroundColor.R, "the sky is blue");
+        Assert.Equal(Sprites.Splash.Logo, game.Find("Logo").GetComponent<SpriteRenderer>()!.Sprite!.Name);
+        var hero = game.Find("Quobb").GetComponent<SpriteRenderer>()!;
+        Assert.Equal(Sprites.Hero.Stand, hero.Sprite!.Name);
+        Assert.True(hero.SortingOrder > game.Find("Island").GetComponent<SpriteRenderer>()!.SortingOrder);
+        Assert.True(game.Find("Sky").GetComponent<SpriteRenderer>()!.SortingOrder < hero.SortingOrder);
+    }
+
+    [Fact]
+    public void The_hero_breathes_on_its_feet_and_blinks_every_few_seconds()
+    {
+        using var game = new SceneGame(SplashScene.Name);
+        var hero = game.Find("Quobb");
+        var renderer = hero.GetComponent<SpriteRenderer>()!;
+        var feet = hero.Transform.Position;
+        float lowest = float.MaxValue,
+            highest = float.MinValue;
+        int blinks = 0,
+            shutFrames = 0;
+        var wasShut = false;
+
+        game.Run(
+            seconds: 20f,
+            () =>
+            {
+                var height = hero.Transform.LocalScale.Y;
+                lowest = MathF.Min(lowest, height);
+                highest = MathF.Max(highest, height);
+                var shut = renderer.Sprite!.Name == Sprites.Hero.Blink;
+                if (shut)
+                    shutFrames++;
+                if (shut && !wasShut)
+                    blinks++;
+                wasShut = shut;
+            }
+        );
+
+        Assert.Equal(feet, hero.Transform.Position);
+        Assert.InRange(highest - lowest, 0.05f, 0.2f);
+        Assert.InRange(blinks, 20 / 5, 20 / 2);
+        Assert.InRange(shutFrames / (float)blinks, 6f, 8f);
+    }
+
+    [Fact]
+    public void Every_sprite_the_scenes_name_is_in_the_built_content()
+    {
+        var index = Path.Combine(RepositoryRoot(), "artifacts", "content", "sprites.json");
+        var sprites = JsonDocument.Parse(File.ReadAllText(index)).RootElement.GetProperty("sprites");
+
+        var missing = new List<string>();
+        foreach (var group in typeof(Sprites).GetNestedTypes())
+        foreach (var field in group.GetFields(BindingFlags.Public | BindingFlags.Static))
+            if (field.IsLiteral && field.GetRawConstantValue() is string path && !sprites.TryGetProperty(path, out _))
+                missing.Add(path);
+
+        Assert.Empty(missing);
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Quobb.sln")))
+                return dir.FullName;
+        throw new InvalidOperationException("the tests run outside the repository");
+    }
+}

@@ -1,0 +1,52 @@
+namespace Quobb.Tools.Tests;
+
+public sealed class CopiedFilesTests
+{
+    [Fact]
+    public void Data_fonts_sounds_and_levels_keep_their_path_below_their_kind_and_sources_stay_behind()
+    {
+        using var content = new ContentFolder();
+        content.Write("data/Config/shop.json", "{}");
+        content.Write("data/Config/notes.txt", "not data");
+        content.Write("fonts/Fonts/Round.ttf", "font");
+        content.Write("sound/Sound/splash.ogg", "ogg");
+        content.Write("sound/Sound/splash.abc", "score");
+        content.Write("sound/Sound/button.recipe", "recipe");
+        content.Write("levels/Levels/1-1.bytes", "level");
+
+        var report = content.Build();
+
+        Assert.Equal(4, report.CopiedFiles);
+        foreach (var copied in new[] { "Config/shop.json", "Fonts/Round.ttf", "Sound/splash.ogg", "Levels/1-1.bytes" })
+            Assert.True(File.Exists(Path.Combine(content.Output, copied)), copied);
+        foreach (var left in new[] { "Config/notes.txt", "Sound/splash.abc", "Sound/button.recipe" })
+            Assert.False(File.Exists(Path.Combine(content.Output, left)), left);
+    }
+
+    [Fact]
+    public void A_rebuild_drops_what_was_removed_from_the_sources()
+    {
+        using var content = new ContentFolder();
+        var old = content.Write("data/Config/old.json", "{}");
+        content.Build();
+
+        File.Delete(old);
+        content.Build();
+
+        Assert.False(File.Exists(Path.Combine(content.Output, "Config/old.json")));
+    }
+
+    [Fact]
+    public void A_folder_that_is_not_built_content_is_never_emptied()
+    {
+        using var content = new ContentFolder();
+        content.Write("data/Config/shop.json", "{}");
+        Directory.CreateDirectory(content.Output);
+        var precious = Path.Combine(content.Output, "notes.txt");
+        File.WriteAllText(precious, "mine");
+
+        Assert.Throws<Quobb.ContentBuild.ContentException>(() => content.Build());
+
+        Assert.True(File.Exists(precious));
+    }
+}

@@ -1,0 +1,97 @@
+namespace Quobb.ContentBuild;
+
+/// <summary>What one build made.</summary>
+public readonly record struct BuildReport(int Sprites, int Pages, int CopiedFiles);
+
+/// <summary>
+/// Builds the whole content folder from scratch: the art into atlas pages and <c>sprites.json</c>, and the files that
+/// the game reads as they are (data, fonts, sounds, levels) copied to the same path below the output folder.
+/// </summary>
+public static class ContentBuilder
+{
+    public const string IndexFile = "sprites.json";
+    public const string AtlasFolder = "atlas";
+
+    /// <summary>The folders copied as they are, each with the files it holds.</summary>
+    private static readonly (string Folder, string Pattern)[] CopiedKinds =
+    [
+        ("data", "*.json"),
+        ("fonts", "*"),
+        ("sound", "*.ogg"),
+        ("levels", "*"),
+    ];
+
+    public static BuildReport Build(string contentFolder, string outputFolder)
+    {
+        var art = ReadArt(Path.Combine(contentFolder, "art"));
+        var pages = AtlasPacker.Pack(art);
+
+        ClearOutput(outputFolder);
+        Directory.CreateDirectory(Path.Combine(outputFolder, AtlasFolder));
+
+        for (var i = 0; i < pages.Count; i++)
+            pages[i].SavePng(Path.Combine(outputFolder, AtlasFolder, $"page{i}.png"));
+        SpriteIndex.Write(Path.Combine(outputFolder, IndexFile), art, pages);
+
+        var copied = 0;
+        foreach (var (folder, pattern) in CopiedKinds)
+            copied += CopyFolder(Path.Combine(contentFolder, folder), pattern, outputFolder);
+
+        var spriteCount = 0;
+        foreach (var piece in art)
+            spriteCount += piece.Frames.Count;
+        return new BuildReport(spriteCount, pages.Count, copied);
+    }
+
+    /// <summary>Empties the output folder, but only one that holds built content, or nothing.</summary>
+    private static void ClearOutput(string outputFolder)
+    {
+        if (!Directory.Exists(outputFolder))
+            return;
+        if (
+            !File.Exists(Path.Combine(outputFolder, IndexFile))
+            && Directory.EnumerateFileSystemEntries(outputFolder).Any()
+        )
+            throw new ContentException(
+                outputFolder,
+                $"the output folder holds files but no {IndexFile}: it is not built content, so it is left alone"
+            );
+        Directory.Delete(outputFolder, recursive: true);
+    }
+
+    private static List<ArtPiece> ReadArt(string artFolder)
+    {
+        var pieces = new List<ArtPiece>();
+        if (!Directory.Exists(artFolder))
+            return pieces;
+        var files = Directory.GetFiles(artFolder, "*.svg", SearchOption.AllDirectories);
+        Array.Sort(files, StringComparer.Ordinal);
+        foreach (var file in files)
+            pieces.Add(SvgArt.Read(file, ResourcePath(artFolder, file)));
+        return pieces;
+    }
+
+    /// <summary>The path the game loads a file by: relative to its kind's folder, with '/' and no extension.</summary>
+    public static string ResourcePath(string kindFolder, string file)
+    {
+        var relative = Path.GetRelativePath(kindFolder, file).Replace('\\', '/');
+        return relative[..^Path.GetExtension(relative).Length];
+    }
+
+    private static int CopyFolder(string source, string pattern, string outputFolder)
+    {
+        if (!Directory.Exists(source))
+            return 0;
+        var count = 0;
+        foreach (var file in Directory.EnumerateFiles(source, pattern, SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(outputFolder, Path.GetRelativePath(source, file));
+            if (File.Exists(target))
+                throw new ContentException(file, $"another content file already builds '{target}'");
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+            count++;
+        }
+        return count;
+    }
+}

@@ -1,0 +1,5 @@
+using System.CommandLine;
+using Quobb.Tool;
+
+var root = new RootCommand("Quobb's commands for authors") { ShotsCommand.Create() };
+return root.Parse(args).Invoke();

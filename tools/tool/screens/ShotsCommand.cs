@@ -1,0 +1,80 @@
+using System.CommandLine;
+using Quobb.Engine;
+using Quobb.Scenes;
+
+namespace Quobb.Tool;
+
+/// <summary>
+/// <c>shots DIR</c>: starts each known screen in a fresh game on a temporary data folder and the built content, lets it
+/// run a moment, and saves what it shows as DIR/&lt;screen&gt;.png, drawn by the window's own renderer.
+/// </summary>
+public static class ShotsCommand
+{
+    public static Command Create()
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
+        var content = new Option<DirectoryInfo?>("--content")
+        {
+            Description = "The built content (default: artifacts/content above the tool)",
+        };
+        var command = new Command("shots", "Draws every known screen into DIR/<screen>.png") { folder, content };
+        command.SetAction(result =>
+        {
+            var contentFolder = result.GetValue(content)?.FullName ?? ContentFolders.Find();
+            if (contentFolder is null)
+            {
+                Console.Error.WriteLine("shots: no built content found; run dotnet build or pass --content");
+                return 1;
+            }
+            var output = result.GetValue(folder)!;
+            output.Create();
+            var failures = 0;
+            foreach (var screen in Screens.All)
+                failures += Shoot(screen, contentFolder, Path.Combine(output.FullName, screen.Name + ".png"));
+            return failures == 0 ? 0 : 1;
+        });
+        return command;
+    }
+
+    private static int Shoot(ScreenShot screen, string contentFolder, string file)
+    {
+        var data = Directory.CreateTempSubdirectory("quobb-shots-");
+        try
+        {
+            using var app = new App(
+                new AppOptions
+                {
+                    DataFolder = data.FullName,
+                    ContentFolder = contentFolder,
+                    Catalog = GameCatalog.Create(),
+                }
+            );
+            app.Log.AddSink(entry => Console.Error.WriteLine($"{screen.Name}: {entry.Level}: {entry.Message}"));
+            app.WithCurrent(() => app.Scenes.Load(screen.Scene));
+            for (var i = 0; i < screen.Frames; i++)
+                app.Step();
+            if (!SavePicture(app, file))
+                return 1;
+            Console.WriteLine(file);
+            return app.Log.ErrorCount == 0 ? 0 : 1;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    private static bool SavePicture(App app, string file)
+    {
+#if QUOBB_DESKTOP
+        Quobb.Desktop.Snapshot.SavePng(app, file);
+        return true;
+#else
+        _ = app;
+        Console.Error.WriteLine(
+            $"shots: cannot draw {file}: pictures come from src/desktop's Snapshot.SavePng, which this build lacks"
+        );
+        return false;
+#endif
+    }
+}
