@@ -35,7 +35,7 @@ public sealed class AnimationSystem
     {
         var scaled = app.Time.DeltaTime;
         var real = app.Time.UnscaledDeltaTime;
-        Deliveries.Deliver(app.Time.ScaledClock);
+        Deliveries.Deliver(app, app.Time.ScaledClock);
 
         Walk(Animators, scaled, real);
         Walk(Players, scaled, real);

@@ -163,4 +163,16 @@ public sealed class AnimatorTests
         Assert.Equal(0f, normal.GetCurrentStateInfo(0).NormalizedTime);
         Assert.Equal(0.5f, unscaled.GetCurrentStateInfo(0).NormalizedTime, 3);
     }
+
+    [Fact]
+    public void Controllers_written_in_code_are_found_by_resource_path()
+    {
+        using var game = new TestGame();
+        var controller = Controller();
+        game.App.Animation.Assets.Add("Animators/hero", controller);
+
+        Assert.Same(controller, game.App.Resources.Load<AnimatorController>("Animators/hero"));
+        Assert.Null(game.App.Resources.Load<AnimatorController>("Animators/nobody"));
+        Assert.Null(game.App.Resources.Load<Avatar>("Animators/hero"));
+    }
 }

@@ -35,6 +35,7 @@ public sealed partial class Animator : Behaviour, IAnimated, IClipEventSink
     private Dictionary<int, int> parameterIndex = [];
     private ParameterValue[] values = [];
     private AnimatorController? controller;
+    private HashSet<string>? warned;
 
     /// <summary>Hashes a state, tag or parameter name; the same name gives the same number in every run.</summary>
     public static int StringToHash(string name)

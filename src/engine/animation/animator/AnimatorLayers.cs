@@ -167,7 +167,7 @@ public sealed partial class Animator
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Behaviour { IsAlive: true } behaviour)
                 heard |= ClipEventRoutes.TryCall(App, behaviour, clipEvent);
-        if (!heard)
+        if (!heard && (warned ??= []).Add(clipEvent.Function))
             App.Log.Warning($"The clip '{clip.Name}' calls '{clipEvent.Function}', which '{SceneObject.Name}' lacks");
     }
 

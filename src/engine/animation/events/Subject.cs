@@ -115,7 +115,7 @@ internal sealed class DelayedDeliveries
 
     public void Add(double at, Action deliver) => waiting.Add((at, made++, deliver));
 
-    public void Deliver(double now)
+    public void Deliver(App app, double now)
     {
         if (waiting.Count == 0)
             return;
@@ -124,8 +124,23 @@ internal sealed class DelayedDeliveries
         while (count < waiting.Count && waiting[count].Due <= now + 1e-7)
             due.Add(waiting[count++].Deliver);
         waiting.RemoveRange(0, count);
-        foreach (var deliver in due)
-            deliver();
-        due.Clear();
+        try
+        {
+            foreach (var deliver in due)
+            {
+                try
+                {
+                    deliver();
+                }
+                catch (Exception error) when (error is not CallbackException && !app.Options.StrictCallbacks)
+                {
+                    app.Log.Error($"A delayed event handler failed: {error}");
+                }
+            }
+        }
+        finally
+        {
+            due.Clear();
+        }
     }
 }

@@ -13,24 +13,30 @@ internal sealed class TweenRunner
     public void Update(App app, float scaledDelta, float realDelta)
     {
         updating = true;
-        var count = active.Count;
-        for (var i = 0; i < count; i++)
+        try
         {
-            var tween = active[i];
-            try
+            var count = active.Count;
+            for (var i = 0; i < count; i++)
             {
-                tween.Step(scaledDelta, realDelta);
-            }
-            catch (Exception error) when (error is not CallbackException)
-            {
-                tween.Kill();
-                if (app.Options.StrictCallbacks)
-                    throw new CallbackException($"A tween failed: {error.Message}", error);
-                app.Log.Error($"A tween failed: {error}");
+                var tween = active[i];
+                try
+                {
+                    tween.Step(scaledDelta, realDelta);
+                }
+                catch (Exception error) when (error is not CallbackException)
+                {
+                    tween.Kill();
+                    if (app.Options.StrictCallbacks)
+                        throw new CallbackException($"A tween failed: {error.Message}", error);
+                    app.Log.Error($"A tween failed: {error}");
+                }
             }
         }
-        updating = false;
-        active.RemoveAll(static t => !t.IsActive);
+        finally
+        {
+            updating = false;
+            active.RemoveAll(static t => !t.IsActive);
+        }
     }
 
     public int Kill(object target, bool complete)
