@@ -29,8 +29,10 @@ public sealed partial class Armature : Behaviour, IAnimated
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
-            Refresh();
+            Mirror(acrossX: true);
         }
     }
 
@@ -40,8 +42,10 @@ public sealed partial class Armature : Behaviour, IAnimated
         get;
         set
         {
+            if (field == value)
+                return;
             field = value;
-            Refresh();
+            Mirror(acrossX: false);
         }
     }
 
@@ -119,6 +123,13 @@ public sealed partial class Armature : Behaviour, IAnimated
         }
         ShowRest();
     }
+
+    /// <summary>Builds from the skeleton data of the name in this game's <see cref="SkeletonFactory"/>.</summary>
+    public void Build(string skeletonName) =>
+        Build(
+            App.Animation.Skeletons.GetData(skeletonName)
+                ?? throw new ArgumentException($"There is no skeleton named '{skeletonName}'", nameof(skeletonName))
+        );
 
     public ArmatureBone? FindBone(string name)
     {

@@ -53,12 +53,21 @@ public sealed partial class Armature
         other.ApplyPose(scratch);
     }
 
-    private void Refresh()
+    /// <summary>Mirrors the root bones as they stand, whatever put them there: a play, the rest pose or a copy.</summary>
+    private void Mirror(bool acrossX)
     {
-        if (current is not null)
-            Show(current);
-        else
-            ShowRest();
+        foreach (var bone in bones)
+        {
+            if (bone.Data.ParentIndex >= 0)
+                continue;
+            var t = bone.Transform;
+            var p = t.LocalPosition;
+            var s = t.LocalScale;
+            var q = t.LocalRotation;
+            t.LocalPosition = acrossX ? p with { X = -p.X } : p with { Y = -p.Y };
+            t.LocalScale = acrossX ? s with { X = -s.X } : s with { Y = -s.Y };
+            t.LocalRotation = new Quaternion(q.X, q.Y, -q.Z, q.W);
+        }
     }
 
     private void ShowRest()
