@@ -1,7 +1,7 @@
 namespace Quobb.Engine;
 
 /// <summary>How a curve moves from one key to the next.</summary>
-public enum Interpolation
+public enum KeyInterpolation
 {
     /// <summary>A straight line to the next key.</summary>
     Linear,
@@ -20,7 +20,7 @@ public enum Interpolation
 public readonly record struct Keyframe(
     float Time,
     float Value,
-    Interpolation Interpolation = Interpolation.Linear,
+    KeyInterpolation Interpolation = KeyInterpolation.Linear,
     float InTangent = 0f,
     float OutTangent = 0f
 );
@@ -46,24 +46,24 @@ public sealed class AnimationCurve
 
     /// <summary>Straight lines between the points.</summary>
     public static AnimationCurve Linear(params (float Time, float Value)[] points) =>
-        Make(points, Interpolation.Linear, autoTangents: false);
+        Make(points, KeyInterpolation.Linear, autoTangents: false);
 
     /// <summary>Steps: each value holds until the next point.</summary>
     public static AnimationCurve Steps(params (float Time, float Value)[] points) =>
-        Make(points, Interpolation.Constant, autoTangents: false);
+        Make(points, KeyInterpolation.Constant, autoTangents: false);
 
     /// <summary>
     /// A smooth line through the points: flat at the ends and at every peak or dip (so an overshoot stays where it is
     /// put), and elsewhere sloped like its neighbours.
     /// </summary>
     public static AnimationCurve Smooth(params (float Time, float Value)[] points) =>
-        Make(points, Interpolation.Smooth, autoTangents: true);
+        Make(points, KeyInterpolation.Smooth, autoTangents: true);
 
     /// <summary>Eases from one value to another, slow at both ends.</summary>
     public static AnimationCurve EaseInOut(float startTime, float startValue, float endTime, float endValue) =>
         new(
-            new Keyframe(startTime, startValue, Interpolation.Smooth),
-            new Keyframe(endTime, endValue, Interpolation.Smooth)
+            new Keyframe(startTime, startValue, KeyInterpolation.Smooth),
+            new Keyframe(endTime, endValue, KeyInterpolation.Smooth)
         );
 
     public static AnimationCurve Constant(float value) => new(new Keyframe(0f, value));
@@ -96,8 +96,8 @@ public sealed class AnimationCurve
         var s = (time - k0.Time) / span;
         return k0.Interpolation switch
         {
-            Interpolation.Constant => k0.Value,
-            Interpolation.Smooth => Hermite(k0.Value, k0.OutTangent * span, k1.Value, k1.InTangent * span, s),
+            KeyInterpolation.Constant => k0.Value,
+            KeyInterpolation.Smooth => Hermite(k0.Value, k0.OutTangent * span, k1.Value, k1.InTangent * span, s),
             _ => k0.Value + (k1.Value - k0.Value) * s,
         };
     }
@@ -109,7 +109,7 @@ public sealed class AnimationCurve
         return (2f * s3 - 3f * s2 + 1f) * p0 + (s3 - 2f * s2 + s) * m0 + (-2f * s3 + 3f * s2) * p1 + (s3 - s2) * m1;
     }
 
-    private static AnimationCurve Make((float Time, float Value)[] points, Interpolation mode, bool autoTangents)
+    private static AnimationCurve Make((float Time, float Value)[] points, KeyInterpolation mode, bool autoTangents)
     {
         var made = new Keyframe[points.Length];
         for (var i = 0; i < points.Length; i++)
