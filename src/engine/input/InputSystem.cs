@@ -3,7 +3,11 @@ using System.Numerics;
 namespace Quobb.Engine;
 
 /// <summary>One finger on the screen (the mouse is one more finger).</summary>
-public readonly record struct Touch(int PointerId, Vector2 Position, TouchPhase Phase);
+public readonly record struct Touch(int PointerId, Vector2 Position, TouchPhase Phase)
+{
+    /// <summary>How far the finger moved since the last frame.</summary>
+    public Vector2 DeltaPosition { get; init; }
+}
 
 public enum TouchPhase
 {
@@ -31,6 +35,11 @@ public sealed class InputSystem
     private readonly Dictionary<int, Touch> touches = [];
     private readonly List<Touch> touchList = [];
     private readonly List<int> endedPointers = [];
+    private readonly List<int> pointerIds = [];
+    private readonly HashSet<Key> changedKeys = [];
+    private readonly HashSet<int> changedPointers = [];
+    private readonly HashSet<int> movedLater = [];
+    private readonly List<InputEvent> keep = [];
 
     internal InputSystem(App app) => this.app = app;
 
@@ -92,32 +101,33 @@ public sealed class InputSystem
         foreach (var id in endedPointers)
             touches.Remove(id);
         endedPointers.Clear();
-        foreach (var (id, t) in touches.ToArray())
-            touches[id] = t with { Phase = TouchPhase.Stationary };
+        pointerIds.Clear();
+        pointerIds.AddRange(touches.Keys);
+        foreach (var id in pointerIds)
+            touches[id] = touches[id] with { Phase = TouchPhase.Stationary, DeltaPosition = Vector2.Zero };
 
         lock (gate)
         {
             // Once a key or pointer has pressed or released this frame, its next change waits for the next frame.
-            var changedKeys = new HashSet<Key>();
-            var changedPointers = new HashSet<int>();
-            var keep = new List<InputEvent>();
+            changedKeys.Clear();
+            changedPointers.Clear();
+            movedLater.Clear();
+            keep.Clear();
             foreach (var e in queued)
             {
                 var deferred = e.Kind switch
                 {
                     InputEventKind.KeyDown or InputEventKind.KeyUp => !changedKeys.Add(e.Key),
                     InputEventKind.PointerDown or InputEventKind.PointerUp => !changedPointers.Add(e.PointerId),
-                    InputEventKind.PointerMove => keep.Exists(k =>
-                        k.PointerId == e.PointerId
-                        && k.Kind
-                            is InputEventKind.PointerDown
-                                or InputEventKind.PointerUp
-                                or InputEventKind.PointerMove
-                    ),
+                    InputEventKind.PointerMove => movedLater.Contains(e.PointerId),
                     _ => false,
                 };
                 if (deferred)
+                {
                     keep.Add(e);
+                    if (e.Kind is not (InputEventKind.KeyDown or InputEventKind.KeyUp or InputEventKind.Wheel))
+                        movedLater.Add(e.PointerId);
+                }
                 else
                     Apply(e);
             }
@@ -159,13 +169,17 @@ public sealed class InputSystem
                     touches[e.PointerId] = moving with
                     {
                         Position = e.Position,
+                        DeltaPosition = moving.DeltaPosition + (e.Position - moving.Position),
                         Phase = moving.Phase == TouchPhase.Began ? TouchPhase.Began : TouchPhase.Moved,
                     };
                 break;
             case InputEventKind.PointerUp:
-                if (touches.ContainsKey(e.PointerId))
+                if (touches.TryGetValue(e.PointerId, out var lifted))
                 {
-                    touches[e.PointerId] = new Touch(e.PointerId, e.Position, TouchPhase.Ended);
+                    touches[e.PointerId] = new Touch(e.PointerId, e.Position, TouchPhase.Ended)
+                    {
+                        DeltaPosition = lifted.DeltaPosition + (e.Position - lifted.Position),
+                    };
                     endedPointers.Add(e.PointerId);
                 }
                 break;
