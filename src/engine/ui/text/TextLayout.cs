@@ -204,9 +204,10 @@ internal sealed class TextLayout
             }
             if (IsBlank(c.Codepoint) && i > start)
             {
-                breakEnd = i;
+                // The space stays at the end of its line, so that every character keeps its quad.
+                breakEnd = i + 1;
                 breakNext = i + 1;
-                breakWidth = x;
+                breakWidth = x + advance;
             }
             x += advance;
         }
