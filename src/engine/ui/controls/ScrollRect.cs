@@ -86,7 +86,7 @@ public sealed class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEn
         if (Content is null || Viewport is not { } view)
             return;
         Velocity = Vector2.Zero;
-        App.Ui.ScreenPointToLocal(view, eventData.Position, out pointerStart);
+        App.Ui.ScreenPointToLocal(view, eventData.PressPosition, out pointerStart);
         contentStart = Content.AnchoredPosition;
         dragging = true;
     }
