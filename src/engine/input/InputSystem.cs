@@ -17,6 +17,15 @@ public enum TouchPhase
     Ended,
 }
 
+/// <summary>The names of the input axes.</summary>
+public static class Axes
+{
+    public const string Horizontal = "Horizontal";
+    public const string Vertical = "Vertical";
+    public const string Jump = "Jump";
+    public const string MouseScrollWheel = "Mouse ScrollWheel";
+}
+
 /// <summary>
 /// Keys and pointers as the window reports them, applied at the start of each frame. A press and a release that
 /// arrive between two frames are spread over two frames, so that the shortest tap is still seen as held once.
@@ -68,6 +77,37 @@ public sealed class InputSystem
     /// <summary>Whether the finger or mouse button is down (the mouse is pointer 0).</summary>
     public bool IsPointerDown(int pointerId) =>
         touches.TryGetValue(pointerId, out var t) && t.Phase != TouchPhase.Ended;
+
+    /// <summary>Whether the game can read fingers; the mouse counts as one, so it always can.</summary>
+    public bool TouchSupported => true;
+
+    /// <summary>
+    /// Whether the primary button is held: the mouse's left button, or else the first finger. Only button 0 exists.
+    /// </summary>
+    public bool GetMouseButton(int button) => button == 0 && Primary() is { Phase: not TouchPhase.Ended };
+
+    public bool GetMouseButtonDown(int button) => button == 0 && Primary() is { Phase: TouchPhase.Began };
+
+    public bool GetMouseButtonUp(int button) => button == 0 && Primary() is { Phase: TouchPhase.Ended };
+
+    private Touch? Primary() => touchList.Count > 0 ? touchList[0] : null;
+
+    /// <summary>
+    /// A named axis from -1 to 1: "Horizontal" (← → or A D), "Vertical" (↓ ↑ or S W), "Jump" (Space, 0 or 1), and
+    /// "Mouse ScrollWheel" (this frame's wheel notches). The value follows the keys at once, with no easing.
+    /// </summary>
+    public float GetAxis(string name) =>
+        name switch
+        {
+            Axes.Horizontal => Pair(Key.Left, Key.A, Key.Right, Key.D),
+            Axes.Vertical => Pair(Key.Down, Key.S, Key.Up, Key.W),
+            Axes.Jump => GetKey(Key.Space) ? 1f : 0f,
+            Axes.MouseScrollWheel => WheelDelta,
+            _ => throw new ArgumentException($"There is no input axis named '{name}'", nameof(name)),
+        };
+
+    private float Pair(Key negative, Key negativeToo, Key positive, Key positiveToo) =>
+        (GetKey(positive) || GetKey(positiveToo) ? 1f : 0f) - (GetKey(negative) || GetKey(negativeToo) ? 1f : 0f);
 
     // What the window reports. These may come from the window's thread between frames.
 

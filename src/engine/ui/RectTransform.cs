@@ -22,7 +22,7 @@ public sealed class RectTransform : Transform
         set
         {
             field = value;
-            Place();
+            Resized();
         }
     } = new(0.5f, 0.5f);
 
@@ -32,7 +32,7 @@ public sealed class RectTransform : Transform
         set
         {
             field = value;
-            Place();
+            Resized();
         }
     } = new(0.5f, 0.5f);
 
@@ -63,7 +63,7 @@ public sealed class RectTransform : Transform
         set
         {
             field = value;
-            Place();
+            Resized();
         }
     } = new(100, 100);
 
@@ -141,6 +141,24 @@ public sealed class RectTransform : Transform
     {
         AnchoredPosition = anchoredPosition;
         SizeDelta = sizeDelta;
+    }
+
+    /// <summary>Places this rectangle and, since its size may have changed, everything below it.</summary>
+    private void Resized()
+    {
+        Place();
+        PlaceBelow(this);
+
+        static void PlaceBelow(Transform parent)
+        {
+            for (var i = 0; i < parent.ChildCount; i++)
+            {
+                var child = parent.GetChild(i);
+                if (child is RectTransform rect)
+                    rect.Place();
+                PlaceBelow(child);
+            }
+        }
     }
 
     /// <summary>Puts the local position where the anchors and pivot say; a canvas root places itself.</summary>

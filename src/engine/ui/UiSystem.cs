@@ -45,8 +45,9 @@ public sealed partial class UiSystem
 
     private static void PlaceChildren(Transform parent)
     {
-        foreach (var child in parent.Children)
+        for (var i = 0; i < parent.ChildCount; i++)
         {
+            var child = parent.GetChild(i);
             if (child is RectTransform rect)
                 rect.Place();
             PlaceChildren(child);
@@ -139,8 +140,8 @@ public sealed partial class UiSystem
             clip = Intersect(clip, ScreenBounds(rect, canvas, camera));
         if (o.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic && alpha > 0f)
             graphic.Draw(list, canvas, camera, alpha, clip);
-        foreach (var child in node.Children)
-            DrawNode(child, canvas, camera, alpha, clip, list, false);
+        for (var i = 0; i < node.ChildCount; i++)
+            DrawNode(node.GetChild(i), canvas, camera, alpha, clip, list, false);
     }
 
     private static Rect Intersect(Rect? outer, Rect inner)

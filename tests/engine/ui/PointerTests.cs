@@ -55,7 +55,9 @@ public sealed class PointerTests
     {
         using var game = new TestGame();
         var canvas = UiScene.Canvas();
-        var group = UiScene.Element(canvas, "group", new(960, 540), new(1920, 1080)).SceneObject.AddComponent<CanvasGroup>();
+        var group = UiScene
+            .Element(canvas, "group", new(960, 540), new(1920, 1080))
+            .SceneObject.AddComponent<CanvasGroup>();
         var button = UiScene.Button(group, "buy", new(500, 500));
         var clicks = button.CountClicks();
 

@@ -139,8 +139,8 @@ public sealed partial class UiSystem
             )
                 hit = new RaycastResult(graphic, canvas, screen);
         }
-        foreach (var child in node.Children)
-            RaycastNode(child, canvas, camera, screen, clip, blocks, false, ref hit);
+        for (var i = 0; i < node.ChildCount; i++)
+            RaycastNode(node.GetChild(i), canvas, camera, screen, clip, blocks, false, ref hit);
     }
 
     /// <summary>Whether the rectangle, however turned, covers the screen point.</summary>
@@ -171,8 +171,9 @@ public sealed partial class UiSystem
     internal void ProcessPointers()
     {
         var input = app.Input;
-        foreach (var touch in input.Touches)
+        for (var t = 0; t < input.TouchCount; t++)
         {
+            var touch = input.GetTouch(t);
             var data = Pointer(touch.PointerId);
             switch (touch.Phase)
             {
@@ -343,8 +344,9 @@ public sealed partial class UiSystem
             var o = t.SceneObject;
             if (!o.ActiveInHierarchy)
                 continue;
-            foreach (var c in o.Components)
-                if (c is Behaviour { IsActiveAndEnabled: true } && Handles(c, kind))
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Behaviour { IsActiveAndEnabled: true } && Handles(components[i], kind))
                     return o;
         }
         return null;
