@@ -138,7 +138,7 @@ public sealed partial class UiSystem
             alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
         if (node is RectTransform rect && o.GetComponent<RectMask2D>() is { IsActiveAndEnabled: true })
             clip = Intersect(clip, ScreenBounds(rect, canvas, camera));
-        if (o.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic && alpha > 0f)
+        if (node is RectTransform && o.GetComponent<Graphic>() is { IsActiveAndEnabled: true } graphic && alpha > 0f)
             graphic.Draw(list, canvas, camera, alpha, clip);
         for (var i = 0; i < node.ChildCount; i++)
             DrawNode(node.GetChild(i), canvas, camera, alpha, clip, list, false);

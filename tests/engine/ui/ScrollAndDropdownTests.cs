@@ -54,6 +54,9 @@ public sealed class ScrollAndDropdownTests
         game.Step();
 
         Assert.Equal(new Vector2(0, 200), content.AnchoredPosition);
+        var list = new DrawList();
+        game.App.Ui.DrawCanvases(null, list);
+        Assert.Equal(new Rect(300, 250, 400, 300), list.Batches[^1].Clip);
         game.App.Input.PointerUp(1, new(530, 700));
         game.Step();
         Assert.Equal(0, clicks());

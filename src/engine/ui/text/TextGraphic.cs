@@ -40,9 +40,10 @@ public abstract class TextGraphic : Graphic
     }
 
     /// <summary>Sets the font by its resource path, such as "fonts/Dosis-ExtraBold"; a missing font is an error.</summary>
-    public string FontPath
+    public string? FontPath
     {
-        set => Font = App.Resources.LoadRequired<Font>(value);
+        get => Font?.Path;
+        set => Font = value is null ? null : App.Resources.LoadRequired<Font>(value);
     }
 
     /// <summary>Pixels to the em.</summary>
