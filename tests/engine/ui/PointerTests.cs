@@ -158,7 +158,7 @@ public sealed class PointerTests
     }
 
     [Fact]
-    public void A_key_on_a_hidden_button_does_nothing_and_a_key_tap_within_one_frame_clicks()
+    public void A_key_reaches_only_a_shown_uncovered_button_and_a_key_tap_within_one_frame_clicks()
     {
         using var game = new TestGame();
         var canvas = UiScene.Canvas();
@@ -177,5 +177,16 @@ public sealed class PointerTests
         game.App.Input.KeyUp(Key.Escape);
         game.Step(2);
         Assert.Equal(1, clicks());
+
+        // A panel opened over the button takes Escape for its own close button.
+        var panel = UiScene.Element(canvas, "panel", new(960, 540), new(1920, 1080));
+        panel.SceneObject.AddComponent<Image>();
+        var panelClose = UiScene.Button(panel, "panel close", new(1800, 1000));
+        panelClose.Keys = [Key.Escape];
+        var panelClicks = panelClose.CountClicks();
+        game.App.Input.KeyDown(Key.Escape);
+        game.App.Input.KeyUp(Key.Escape);
+        game.Step(2);
+        Assert.Equal((1, 1), (clicks(), panelClicks()));
     }
 }

@@ -4,8 +4,9 @@ namespace Quobb.Engine;
 
 /// <summary>
 /// Makes keys fingers on its element: holding one of the keys is a touch on the element (down, held, up, and a click
-/// on release), each key its own finger, so two keys can hold two elements at once. The element must be shown and
-/// not behind a canvas group that stops raycasts.
+/// on release), each key its own finger, so two keys can hold two elements at once. Like a finger at its centre, the
+/// key reaches the element only while it is shown and nothing else is in front of it there: a panel opened over a
+/// button bound to Escape takes the key from it.
 /// </summary>
 public sealed class KeyBinding : Behaviour
 {

@@ -82,12 +82,24 @@ public sealed partial class UiSystem
             {
                 var data = binding.PointerFor(i);
                 var key = keys[i];
-                if (!data.IsPressed && input.GetKeyDown(key) && binding.IsActiveAndEnabled && Blocks(binding.Transform))
+                if (!data.IsPressed && input.GetKeyDown(key) && Reachable(binding))
                     Press(data, binding.ScreenCentre(), binding.SceneObject);
                 else if (data.IsPressed && (!input.GetKey(key) || !binding.IsActiveAndEnabled))
                     Release(data, binding.SceneObject);
             }
         }
+    }
+
+    /// <summary>
+    /// Whether a finger at the bound element's centre would reach it: it is shown, takes raycasts, and nothing else
+    /// (an open panel, say) is in front of it there.
+    /// </summary>
+    private bool Reachable(KeyBinding binding)
+    {
+        if (!binding.IsActiveAndEnabled || !Blocks(binding.Transform))
+            return false;
+        var hit = Raycast(binding.ScreenCentre());
+        return !hit.IsValid || hit.SceneObject!.Transform.IsChildOf(binding.Transform);
     }
 
     /// <summary>Lets go of a key finger whose binding went away while held; no click follows.</summary>

@@ -25,9 +25,6 @@ public sealed class Font
         this.store = store;
     }
 
-    /// <summary>Reads a font from its bytes; content fonts come through the resource store instead.</summary>
-    public static Font FromBytes(string name, byte[] data) => new(name, new FontFace(name, data), null);
-
     public string Path { get; }
 
     public IReadOnlyList<string> Fallbacks => fallbackPaths;
