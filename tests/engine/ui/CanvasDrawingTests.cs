@@ -32,4 +32,42 @@ public sealed class CanvasDrawingTests
         Assert.Equal(new Vector2(0, 0), overlays.Vertices[0].Position);
         Assert.Equal(new Color(1, 0, 0, 0.5f).ToPremultipliedRgba(), overlays.Vertices[^1].Color);
     }
+
+    [Fact]
+    public void Laying_out_clicking_and_drawing_an_unchanged_interface_makes_no_garbage()
+    {
+        using var game = new TestGame();
+        var canvas = UiScene.Canvas();
+        var button = UiScene.Button(canvas, "play", new(500, 500));
+        button.Keys = [Key.Space];
+        var label = UiScene.Element(button, "label", new(100, 50), new(200, 100)).SceneObject.AddComponent<Text>();
+        label.Font = UiScene.LoadFont(game);
+        label.Content = "Play";
+        label.SceneObject.AddComponent<Outline>();
+        var mask = UiScene.Element(canvas, "mask", new(1200, 500), new(300, 300));
+        mask.SceneObject.AddComponent<RectMask2D>();
+        var fill = UiScene.Element(mask, "fill", new(150, 150), new(300, 300)).SceneObject.AddComponent<Image>();
+        fill.Type = ImageType.Filled;
+        fill.FillAmount = 0.3f;
+        var ui = game.App.Ui;
+        var list = new DrawList();
+        void Frame()
+        {
+            ui.ProcessPointers();
+            ui.Layout();
+            list.Clear();
+            ui.DrawCanvases(null, list);
+        }
+        game.Step(2);
+        game.App.Input.PointerDown(2, new(500, 500));
+        game.Step();
+        Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+            Frame();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(list.QuadCount > 4);
+    }
 }
