@@ -78,8 +78,11 @@ public sealed class InputSystem
     public bool IsPointerDown(int pointerId) =>
         touches.TryGetValue(pointerId, out var t) && t.Phase != TouchPhase.Ended;
 
-    /// <summary>Whether the game can read fingers; the mouse counts as one, so it always can.</summary>
-    public bool TouchSupported => true;
+    /// <summary>
+    /// Whether the game should read fingers: true while it reports itself as a phone, where the mouse is one more
+    /// finger; a desktop reads the mouse instead.
+    /// </summary>
+    public bool TouchSupported => app.Platform == Platform.Phone;
 
     /// <summary>
     /// Whether the primary button is held: the mouse's left button, or else the first finger. Only button 0 exists.

@@ -69,7 +69,7 @@ public abstract class Selectable
 
     public virtual void OnPointerExit(PointerEventData eventData) => hovered = false;
 
-    protected internal override void Frame() => ShowState();
+    protected internal sealed override void Frame() => ShowState();
 
     protected internal sealed override void BecameDisabled()
     {
