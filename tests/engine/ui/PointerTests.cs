@@ -114,6 +114,30 @@ public sealed class PointerTests
         Assert.Equal(0, later());
     }
 
+    [Fact]
+    public void A_camera_canvas_is_clicked_through_its_own_camera_and_sorts_under_the_overlays()
+    {
+        using var game = new TestGame();
+        var cameraObject = new SceneObject("UiCamera");
+        cameraObject.Transform.Position = new(-40, 25, -10);
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = 2f;
+        var scene = UiScene.Canvas("scene");
+        scene.RenderMode = RenderMode.ScreenSpaceCamera;
+        scene.WorldCamera = camera;
+        scene.SortingOrder = 50;
+        var inScene = UiScene.Button(scene, "in scene", new(300, 300)).CountClicks();
+        var underOverlay = UiScene.Button(scene, "under the overlay", new(1500, 800)).CountClicks();
+        var overlay = UiScene.Button(UiScene.Canvas("overlay"), "overlay", new(1500, 800)).CountClicks();
+        game.Step();
+
+        game.Tap(new(300, 300));
+        game.Tap(new(1500, 800));
+
+        Assert.Equal((1, 0, 1), (inScene(), underOverlay(), overlay()));
+        Assert.Equal(new Vector3(-40, 25, -10 + scene.PlaneDistance), scene.Transform.Position);
+    }
+
     private sealed class Hold : Behaviour, IPointerDownHandler, IPointerUpHandler
     {
         public readonly List<string> Events = [];
