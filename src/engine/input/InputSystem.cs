@@ -3,7 +3,11 @@ using System.Numerics;
 namespace Quobb.Engine;
 
 /// <summary>One finger on the screen (the mouse is one more finger).</summary>
-public readonly record struct Touch(int PointerId, Vector2 Position, TouchPhase Phase);
+public readonly record struct Touch(int PointerId, Vector2 Position, TouchPhase Phase)
+{
+    /// <summary>How far the finger moved since the last frame.</summary>
+    public Vector2 DeltaPosition { get; init; }
+}
 
 public enum TouchPhase
 {
@@ -11,6 +15,15 @@ public enum TouchPhase
     Moved,
     Stationary,
     Ended,
+}
+
+/// <summary>The names of the input axes.</summary>
+public static class Axes
+{
+    public const string Horizontal = "Horizontal";
+    public const string Vertical = "Vertical";
+    public const string Jump = "Jump";
+    public const string MouseScrollWheel = "Mouse ScrollWheel";
 }
 
 /// <summary>
@@ -31,6 +44,11 @@ public sealed class InputSystem
     private readonly Dictionary<int, Touch> touches = [];
     private readonly List<Touch> touchList = [];
     private readonly List<int> endedPointers = [];
+    private readonly List<int> pointerIds = [];
+    private readonly HashSet<Key> changedKeys = [];
+    private readonly HashSet<int> changedPointers = [];
+    private readonly HashSet<int> movedLater = [];
+    private readonly List<InputEvent> keep = [];
 
     internal InputSystem(App app) => this.app = app;
 
@@ -59,6 +77,40 @@ public sealed class InputSystem
     /// <summary>Whether the finger or mouse button is down (the mouse is pointer 0).</summary>
     public bool IsPointerDown(int pointerId) =>
         touches.TryGetValue(pointerId, out var t) && t.Phase != TouchPhase.Ended;
+
+    /// <summary>
+    /// Whether the game should read fingers: true while it reports itself as a phone, where the mouse is one more
+    /// finger; a desktop reads the mouse instead.
+    /// </summary>
+    public bool TouchSupported => app.Platform == Platform.Phone;
+
+    /// <summary>
+    /// Whether the primary button is held: the mouse's left button, or else the first finger. Only button 0 exists.
+    /// </summary>
+    public bool GetMouseButton(int button) => button == 0 && Primary() is { Phase: not TouchPhase.Ended };
+
+    public bool GetMouseButtonDown(int button) => button == 0 && Primary() is { Phase: TouchPhase.Began };
+
+    public bool GetMouseButtonUp(int button) => button == 0 && Primary() is { Phase: TouchPhase.Ended };
+
+    private Touch? Primary() => touchList.Count > 0 ? touchList[0] : null;
+
+    /// <summary>
+    /// A named axis from -1 to 1: "Horizontal" (← → or A D), "Vertical" (↓ ↑ or S W), "Jump" (Space, 0 or 1), and
+    /// "Mouse ScrollWheel" (this frame's wheel notches). The value follows the keys at once, with no easing.
+    /// </summary>
+    public float GetAxis(string name) =>
+        name switch
+        {
+            Axes.Horizontal => Pair(Key.Left, Key.A, Key.Right, Key.D),
+            Axes.Vertical => Pair(Key.Down, Key.S, Key.Up, Key.W),
+            Axes.Jump => GetKey(Key.Space) ? 1f : 0f,
+            Axes.MouseScrollWheel => WheelDelta,
+            _ => throw new ArgumentException($"There is no input axis named '{name}'", nameof(name)),
+        };
+
+    private float Pair(Key negative, Key negativeToo, Key positive, Key positiveToo) =>
+        (GetKey(positive) || GetKey(positiveToo) ? 1f : 0f) - (GetKey(negative) || GetKey(negativeToo) ? 1f : 0f);
 
     // What the window reports. These may come from the window's thread between frames.
 
@@ -92,32 +144,33 @@ public sealed class InputSystem
         foreach (var id in endedPointers)
             touches.Remove(id);
         endedPointers.Clear();
-        foreach (var (id, t) in touches.ToArray())
-            touches[id] = t with { Phase = TouchPhase.Stationary };
+        pointerIds.Clear();
+        pointerIds.AddRange(touches.Keys);
+        foreach (var id in pointerIds)
+            touches[id] = touches[id] with { Phase = TouchPhase.Stationary, DeltaPosition = Vector2.Zero };
 
         lock (gate)
         {
             // Once a key or pointer has pressed or released this frame, its next change waits for the next frame.
-            var changedKeys = new HashSet<Key>();
-            var changedPointers = new HashSet<int>();
-            var keep = new List<InputEvent>();
+            changedKeys.Clear();
+            changedPointers.Clear();
+            movedLater.Clear();
+            keep.Clear();
             foreach (var e in queued)
             {
                 var deferred = e.Kind switch
                 {
                     InputEventKind.KeyDown or InputEventKind.KeyUp => !changedKeys.Add(e.Key),
                     InputEventKind.PointerDown or InputEventKind.PointerUp => !changedPointers.Add(e.PointerId),
-                    InputEventKind.PointerMove => keep.Exists(k =>
-                        k.PointerId == e.PointerId
-                        && k.Kind
-                            is InputEventKind.PointerDown
-                                or InputEventKind.PointerUp
-                                or InputEventKind.PointerMove
-                    ),
+                    InputEventKind.PointerMove => movedLater.Contains(e.PointerId),
                     _ => false,
                 };
                 if (deferred)
+                {
                     keep.Add(e);
+                    if (e.Kind is not (InputEventKind.KeyDown or InputEventKind.KeyUp or InputEventKind.Wheel))
+                        movedLater.Add(e.PointerId);
+                }
                 else
                     Apply(e);
             }
@@ -159,13 +212,17 @@ public sealed class InputSystem
                     touches[e.PointerId] = moving with
                     {
                         Position = e.Position,
+                        DeltaPosition = moving.DeltaPosition + (e.Position - moving.Position),
                         Phase = moving.Phase == TouchPhase.Began ? TouchPhase.Began : TouchPhase.Moved,
                     };
                 break;
             case InputEventKind.PointerUp:
-                if (touches.ContainsKey(e.PointerId))
+                if (touches.TryGetValue(e.PointerId, out var lifted))
                 {
-                    touches[e.PointerId] = new Touch(e.PointerId, e.Position, TouchPhase.Ended);
+                    touches[e.PointerId] = new Touch(e.PointerId, e.Position, TouchPhase.Ended)
+                    {
+                        DeltaPosition = lifted.DeltaPosition + (e.Position - lifted.Position),
+                    };
                     endedPointers.Add(e.PointerId);
                 }
                 break;

@@ -1,0 +1,166 @@
+namespace Quobb.Engine.Tests.Ui;
+
+public sealed class TextTests
+{
+    private static Text MakeText(TestGame game, string content, Vector2 size)
+    {
+        var canvas = UiScene.Canvas();
+        var text = UiScene.Element(canvas, "label", new(960, 540), size).SceneObject.AddComponent<Text>();
+        text.Font = UiScene.LoadFont(game);
+        text.Content = content;
+        return text;
+    }
+
+    /// <summary>The box around every glyph quad, in the text's local pixels.</summary>
+    private static Rect InkBounds(UiMesh mesh)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var v in mesh.Vertices)
+        {
+            min = Vector2.Min(min, v.Position);
+            max = Vector2.Max(max, v.Position);
+        }
+        return Rect.MinMax(min.X, min.Y, max.X, max.Y);
+    }
+
+    [Fact]
+    public void Best_fit_shrinks_a_long_text_until_it_fits_its_rectangle()
+    {
+        using var game = new TestGame();
+        var text = MakeText(
+            game,
+            "The quick brown fox jumps over the lazy dog, twice and then once more.",
+            new(300, 80)
+        );
+        text.ResizeTextForBestFit = true;
+        text.ResizeTextMinSize = 8;
+        text.ResizeTextMaxSize = 60;
+        text.FontSize = 60;
+
+        var ink = InkBounds(text.Mesh);
+
+        Assert.InRange(text.DrawnFontSize, 8, 30);
+        // Glyph boxes round outward to whole pixels, so ink may touch a pixel past the edge.
+        Assert.True(ink.XMin >= -152f && ink.XMax <= 152f, $"ink {ink} leaves the rectangle's width");
+        Assert.True(ink.YMin >= -42f && ink.YMax <= 42f, $"ink {ink} leaves the rectangle's height");
+        Assert.Equal(text.Content.Length * 4, text.Mesh.VertexCount);
+
+        text.Content = "Go";
+        _ = text.Mesh;
+        Assert.True(text.DrawnFontSize > 40, $"a short word grows back, got {text.DrawnFontSize}");
+    }
+
+    [Fact]
+    public void Without_best_fit_lines_wrap_at_spaces_and_lines_below_the_rectangle_are_left_out()
+    {
+        using var game = new TestGame();
+        var text = MakeText(game, "one two three four five six seven eight", new(150, 60));
+        text.FontSize = 20;
+
+        var ink = InkBounds(text.Mesh);
+
+        Assert.True(ink.XMax <= 77f, $"ink {ink} runs past the right edge");
+        Assert.True(ink.YMin >= -32f, $"ink {ink} runs past the bottom");
+        Assert.True(text.Mesh.VertexCount < text.Content.Length * 4, "some words should be cut off");
+    }
+
+    [Fact]
+    public void Chinese_characters_without_a_glyph_draw_the_missing_box_and_log_nothing_each_frame()
+    {
+        using var game = new TestGame();
+        var text = MakeText(game, "关卡 1", new(400, 100));
+        text.FontSize = 32;
+        text.Font!.AddFallback("fonts/NotThereYet");
+        var logged = game.App.Log.Recent().Length;
+
+        game.Step(3);
+        var list = new DrawList();
+        game.App.Ui.DrawCanvases(null, list);
+
+        Assert.Equal(4 * 4, text.Mesh.VertexCount);
+        Assert.True(list.QuadCount >= 4);
+        Assert.Equal(logged, game.App.Log.Recent().Length);
+        Assert.True(InkBounds(text.Mesh).Width > 32, "the two missing glyphs still take space");
+    }
+
+    [Fact]
+    public void Rich_text_tags_colour_and_size_their_characters_and_are_not_drawn()
+    {
+        using var game = new TestGame();
+        var text = MakeText(game, "a<color=#ff0000>b</color><size=40>c</size><b>d</b>", new(400, 100));
+        text.FontSize = 20;
+        text.Color = new Color(1, 1, 1, 0.5f);
+
+        var mesh = text.Mesh;
+
+        Assert.Equal(4 * 4, mesh.VertexCount);
+        Assert.Equal(new Color(1, 1, 1, 0.5f), mesh.GetVertex(0).Color);
+        Assert.Equal(new Color(1, 0, 0, 0.5f), mesh.GetVertex(4).Color);
+        var plain = mesh.GetVertex(2).Position.Y - mesh.GetVertex(3).Position.Y;
+        var big = mesh.GetVertex(10).Position.Y - mesh.GetVertex(11).Position.Y;
+        Assert.True(big > plain * 1.5f, $"the sized 'c' is {big} tall against {plain}");
+    }
+
+    private sealed class WideLetters : MeshEffect
+    {
+        public int Rebuilds;
+
+        public override void ModifyMesh(UiMesh mesh)
+        {
+            Rebuilds++;
+            var stream = new List<UiVertex>();
+            mesh.GetTriangleStream(stream);
+            for (var quad = 0; quad * 6 < stream.Count; quad++)
+            {
+                var shift = new Vector2(quad * 10f, 0);
+                mesh.SetVertex(quad * 4, stream[quad * 6] with { Position = stream[quad * 6].Position + shift });
+                mesh.SetVertex(
+                    quad * 4 + 1,
+                    stream[quad * 6 + 1] with
+                    {
+                        Position = stream[quad * 6 + 1].Position + shift,
+                    }
+                );
+                mesh.SetVertex(
+                    quad * 4 + 2,
+                    stream[quad * 6 + 2] with
+                    {
+                        Position = stream[quad * 6 + 2].Position + shift,
+                    }
+                );
+                mesh.SetVertex(
+                    quad * 4 + 3,
+                    stream[quad * 6 + 4] with
+                    {
+                        Position = stream[quad * 6 + 4].Position + shift,
+                    }
+                );
+            }
+        }
+    }
+
+    [Fact]
+    public void A_mesh_effect_rewrites_the_text_only_when_the_text_changes()
+    {
+        using var game = new TestGame();
+        var text = MakeText(game, "ab", new(400, 100));
+        var before = text.Mesh.GetVertex(4).Position.X;
+        var effect = text.SceneObject.AddComponent<WideLetters>();
+
+        var list = new DrawList();
+        for (var i = 0; i < 3; i++)
+        {
+            game.Step();
+            list.Clear();
+            game.App.Ui.DrawCanvases(null, list);
+        }
+
+        Assert.Equal(1, effect.Rebuilds);
+        Assert.Equal(before + 10f, text.Mesh.GetVertex(4).Position.X, 3);
+
+        text.Content = "abc";
+        _ = text.Mesh;
+        Assert.Equal(2, effect.Rebuilds);
+    }
+}
