@@ -1,17 +1,267 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Dynamics;
+using AVec = nkast.Aether.Physics2D.Common.Vector2;
+using Vector2 = System.Numerics.Vector2;
+
 namespace Quobb.Engine;
 
-/// <summary>The 2D physics of one game.</summary>
-public sealed class Physics2DWorld
+/// <summary>
+/// The 2D physics of one game. The solver steps the solid bodies; triggers, casts and the contact notices are the
+/// engine's own, so that they see sleeping bodies, cost no garbage and arrive in a fixed order: after each step,
+/// every trigger notice, then every collision notice. Moves of transforms are taken up before each step and before
+/// each query.
+/// </summary>
+public sealed partial class Physics2DWorld
 {
+    public const int LayerCount = 32;
+    public const int DefaultLayer = 0;
+
+    /// <summary>Below these speeds a body that touches something counts as resting, and its velocity is zero.</summary>
+    private const float RestSpeed = 0.05f;
+
+    private const float RestTurnSpeed = 2f * Mathf.Deg2Rad;
+
     private readonly App app;
+    private readonly List<Collider2D> colliders = [];
+    private readonly HashSet<Collider2D> registered = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Rigidbody2D> bodies = [];
+    private readonly List<Collider2D> subtree = [];
+    private readonly ShapeBuilder builder = new();
+    private readonly string[] layerNames = new string[LayerCount];
+    private readonly int[] collidesWith = new int[LayerCount];
+    private bool syncing;
 
-    internal Physics2DWorld(App app) => this.app = app;
+    internal Physics2DWorld(App app)
+    {
+        this.app = app;
+        Solver = new World(new AVec(0f, -9.81f));
+        Solver.ContactManager.VelocityConstraintsMultithreadThreshold = int.MaxValue;
+        Solver.ContactManager.PositionConstraintsMultithreadThreshold = int.MaxValue;
+        Solver.ContactManager.CollideMultithreadThreshold = int.MaxValue;
+        Solver.ContactManager.ContactFilter = ShouldCollide;
+        OneWay = new OneWayPlatforms(this);
+        Contacts = new ContactTracker(this);
+        Array.Fill(collidesWith, ~0);
+        Array.Fill(layerNames, "");
+        layerNames[DefaultLayer] = "Default";
+        layerNames[LayerMask.IgnoreRaycastLayer] = "IgnoreRaycast";
+    }
 
-    internal void Step(float dt) { }
+    internal World Solver { get; }
 
-    internal void DispatchContacts() { }
+    internal DynamicTree<Collider2D> Tree { get; } = new();
+
+    internal ContactTracker Contacts { get; }
+
+    internal OneWayPlatforms OneWay { get; }
+
+    internal App App => app;
+
+    internal IReadOnlyList<Collider2D> Colliders => colliders;
+
+    internal IReadOnlyList<Rigidbody2D> Bodies => bodies;
+
+    public Vector2 Gravity
+    {
+        get => Rigidbody2D.ToNumerics(Solver.Gravity);
+        set => Solver.Gravity = new AVec(value.X, value.Y);
+    }
+
+    /// <summary>Whether casts and overlap queries report triggers.</summary>
+    public bool QueriesHitTriggers { get; set; } = true;
+
+    // Layers
+
+    /// <summary>Names a layer; the game names its own layers at start.</summary>
+    public void SetLayerName(int layer, string name)
+    {
+        CheckLayer(layer);
+        layerNames[layer] = name;
+    }
+
+    public int NameToLayer(string name)
+    {
+        if (string.IsNullOrEmpty(name))
+            return -1;
+        for (var i = 0; i < LayerCount; i++)
+            if (layerNames[i] == name)
+                return i;
+        return -1;
+    }
+
+    public string LayerToName(int layer)
+    {
+        CheckLayer(layer);
+        return layerNames[layer];
+    }
+
+    /// <summary>Stops (or lets again) colliders of the two layers touching; triggers follow the same rule.</summary>
+    public void IgnoreLayerCollision(int a, int b, bool ignore = true)
+    {
+        CheckLayer(a);
+        CheckLayer(b);
+        if (ignore)
+        {
+            collidesWith[a] &= ~(1 << b);
+            collidesWith[b] &= ~(1 << a);
+        }
+        else
+        {
+            collidesWith[a] |= 1 << b;
+            collidesWith[b] |= 1 << a;
+        }
+    }
+
+    public bool GetIgnoreLayerCollision(int a, int b)
+    {
+        CheckLayer(a);
+        CheckLayer(b);
+        return (collidesWith[a] & (1 << b)) == 0;
+    }
+
+    /// <summary>The layers a layer collides with, as a mask.</summary>
+    public int GetLayerCollisionMask(int layer)
+    {
+        CheckLayer(layer);
+        return collidesWith[layer];
+    }
+
+    internal bool LayersCollide(Collider2D a, Collider2D b) =>
+        (collidesWith[a.SceneObject.Layer] & (1 << b.SceneObject.Layer)) != 0;
+
+    private static void CheckLayer(int layer)
+    {
+        if (layer is < 0 or >= LayerCount)
+            throw new ArgumentOutOfRangeException(nameof(layer), layer, "a layer is a number from 0 to 31");
+    }
+
+    private bool ShouldCollide(Fixture a, Fixture b) =>
+        a.Tag is Collider2D ca && b.Tag is Collider2D cb && ca.InWorld && cb.InWorld && LayersCollide(ca, cb);
+
+    // Stepping
+
+    internal void Step(float dt)
+    {
+        if (colliders.Count == 0 && bodies.Count == 0)
+            return;
+        Sync();
+        foreach (var rb in bodies)
+            Prepare(rb, dt);
+        Solver.Step(dt);
+        foreach (var rb in bodies)
+            Finish(rb);
+        Sync();
+        Contacts.Collect();
+    }
+
+    internal void DispatchContacts() => Contacts.Dispatch();
+
+    private void Prepare(Rigidbody2D rb, float dt)
+    {
+        if (rb.Body is not { Enabled: true } body)
+        {
+            rb.HasMove = rb.HasTurn = false;
+            return;
+        }
+        rb.StepStartVelocity = Rigidbody2D.ToNumerics(body.LinearVelocity);
+        rb.FrozenPosition = Rigidbody2D.ToNumerics(body.Position);
+        if (rb.BodyType == RigidbodyType2D.Dynamic)
+        {
+            var scale = rb.GravityScale;
+            body.IgnoreGravity = scale == 0f;
+            if (scale != 0f && scale != 1f && body.Awake)
+            {
+                var extra = Solver.Gravity * (body.Mass * (scale - 1f));
+                body.ApplyForce(ref extra);
+            }
+            body.LinearVelocity = Frozen(rb, body.LinearVelocity);
+            if (rb.FreezeRotation)
+                body.AngularVelocity = 0f;
+        }
+        if (rb.BodyType == RigidbodyType2D.Static)
+        {
+            rb.HasMove = rb.HasTurn = false;
+            return;
+        }
+        if (rb.HasMove)
+        {
+            var to = new AVec(rb.MoveTarget.X, rb.MoveTarget.Y);
+            rb.MoveSavedVelocity = body.LinearVelocity;
+            body.LinearVelocity = (to - body.Position) * (1f / dt);
+            body.Awake = true;
+        }
+        if (rb.HasTurn)
+        {
+            rb.TurnSavedVelocity = body.AngularVelocity;
+            var delta = Mathf.DeltaAngle(body.Rotation * Mathf.Rad2Deg, rb.TurnTarget);
+            body.AngularVelocity = delta * Mathf.Deg2Rad / dt;
+            body.Awake = true;
+        }
+    }
+
+    private static AVec Frozen(Rigidbody2D rb, AVec v) =>
+        new(
+            (rb.Constraints & RigidbodyConstraints2D.FreezePositionX) != 0 ? 0f : v.X,
+            (rb.Constraints & RigidbodyConstraints2D.FreezePositionY) != 0 ? 0f : v.Y
+        );
+
+    private void Finish(Rigidbody2D rb)
+    {
+        if (rb.Body is not { Enabled: true } body || rb.BodyType == RigidbodyType2D.Static)
+            return;
+        if (rb.HasMove)
+        {
+            body.LinearVelocity = rb.MoveSavedVelocity;
+            rb.HasMove = false;
+        }
+        if (rb.HasTurn)
+        {
+            body.AngularVelocity = rb.TurnSavedVelocity;
+            rb.HasTurn = false;
+        }
+        if (rb.BodyType == RigidbodyType2D.Dynamic)
+        {
+            if ((rb.Constraints & RigidbodyConstraints2D.FreezePosition) != 0)
+            {
+                var p = body.Position;
+                var fx = (rb.Constraints & RigidbodyConstraints2D.FreezePositionX) != 0;
+                var fy = (rb.Constraints & RigidbodyConstraints2D.FreezePositionY) != 0;
+                var held = new AVec(fx ? rb.FrozenPosition.X : p.X, fy ? rb.FrozenPosition.Y : p.Y);
+                if (held != p)
+                    body.SetTransform(ref held, body.Rotation);
+                body.LinearVelocity = Frozen(rb, body.LinearVelocity);
+            }
+            if (body.Awake && IsResting(body))
+            {
+                body.LinearVelocity = AVec.Zero;
+                body.AngularVelocity = 0f;
+            }
+        }
+        WriteBack(rb, body);
+    }
+
+    /// <summary>A slow body held up by an enabled contact is at rest; the solver leaves a residue of gravity.</summary>
+    private static bool IsResting(Body body)
+    {
+        if (body.LinearVelocity.LengthSquared() >= RestSpeed * RestSpeed || MathF.Abs(body.AngularVelocity) >= RestTurnSpeed)
+            return false;
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+            if (edge.Contact is { IsTouching: true, Enabled: true } contact && !contact.FixtureA.IsSensor && !contact.FixtureB.IsSensor)
+                return true;
+        return false;
+    }
+
+    private static void WriteBack(Rigidbody2D rb, Body body)
+    {
+        var t = rb.Transform;
+        var old = t.Position;
+        var p = body.Position;
+        if (old.X != p.X || old.Y != p.Y)
+            t.Position = new Vector3(p.X, p.Y, old.Z);
+        var degrees = body.Rotation * Mathf.Rad2Deg;
+        if (MathF.Abs(Mathf.DeltaAngle(t.Rotation.AngleZ(), degrees)) > 1e-4f)
+            t.Rotation = Mathf.RotationZ(degrees);
+        rb.SeenVersion = t.Version;
+    }
 }
-
-public abstract class Collider2D : Behaviour { }
-
-public sealed class Collision2D { }

@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace Quobb.Engine;
+
+/// <summary>A box, optionally with rounded corners of <see cref="EdgeRadius"/> around it.</summary>
+public sealed class BoxCollider2D : Collider2D
+{
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanged();
+        }
+    } = Vector2.One;
+
+    public float EdgeRadius
+    {
+        get;
+        set
+        {
+            field = MathF.Max(0f, value);
+            ShapeChanged();
+        }
+    }
+
+    /// <summary>Kept for the data that sets it; sprites here do not tile, so the box keeps its size.</summary>
+    public bool AutoTiling { get; set; }
+
+    internal override void Build(ShapeBuilder builder) => builder.Box(Offset, Size, EdgeRadius);
+}
+
+/// <summary>A circle about the offset.</summary>
+public sealed class CircleCollider2D : Collider2D
+{
+    public float Radius
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanged();
+        }
+    } = 0.5f;
+
+    internal override void Build(ShapeBuilder builder) => builder.Circle(Offset, Radius);
+}
+
+/// <summary>A capsule: the size's long side runs along the direction, with half circles at both ends.</summary>
+public sealed class CapsuleCollider2D : Collider2D
+{
+    public Vector2 Size
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanged();
+        }
+    } = new(0.5f, 1f);
+
+    public CapsuleDirection2D Direction
+    {
+        get;
+        set
+        {
+            field = value;
+            ShapeChanged();
+        }
+    }
+
+    internal override void Build(ShapeBuilder builder) => builder.Capsule(Offset, Size, Direction);
+}

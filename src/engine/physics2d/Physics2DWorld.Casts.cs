@@ -1,0 +1,249 @@
+using nkast.Aether.Physics2D.Collision;
+using AVec = nkast.Aether.Physics2D.Common.Vector2;
+using Vector2 = System.Numerics.Vector2;
+using XForm = nkast.Aether.Physics2D.Common.Transform;
+
+namespace Quobb.Engine;
+
+/// <summary>
+/// The geometry under the queries and triggers: a shape moved along a line until it touches, by conservative
+/// advancement on the solver's distance routine, and overlap tests.
+/// </summary>
+public sealed partial class Physics2DWorld
+{
+    private const int MaxCastSteps = 32;
+
+    /// <summary>A gap this small counts as touching.</summary>
+    private const float TouchGap = 1e-5f;
+
+    /// <summary>How far a cast without an end looks.</summary>
+    private const float Reach = 1e5f;
+
+    private const int MaxCachedCasters = 256;
+
+    private readonly Dictionary<(float, float, int), DistanceProxy> casters = [];
+    private DistanceProxy pointCaster;
+    private bool hasPointCaster;
+
+    internal readonly struct Caster(DistanceProxy proxy, AVec[] vertices, float radius, float angle)
+    {
+        public readonly DistanceProxy Proxy = proxy;
+        public readonly AVec[] Vertices = vertices;
+        public readonly float Radius = radius;
+        public readonly float Angle = angle;
+    }
+
+    private static readonly AVec[] PointVertices = [AVec.Zero];
+
+    internal Caster PointCaster(float radius)
+    {
+        if (!hasPointCaster)
+        {
+            pointCaster = ShapeBuilder.ProxyOf(PointVertices);
+            hasPointCaster = true;
+        }
+        return new Caster(pointCaster, PointVertices, radius, 0f);
+    }
+
+    internal Caster BoxCaster(Vector2 size, float degrees)
+    {
+        var hx = MathF.Max(MathF.Abs(size.X), 1e-4f) / 2f;
+        var hy = MathF.Max(MathF.Abs(size.Y), 1e-4f) / 2f;
+        AVec[] vertices = [new(-hx, -hy), new(hx, -hy), new(hx, hy), new(-hx, hy)];
+        return new Caster(Cached((hx, hy, 0), vertices), vertices, 0f, degrees * Mathf.Deg2Rad);
+    }
+
+    internal Caster CapsuleCaster(Vector2 size, CapsuleDirection2D direction, float degrees)
+    {
+        var vertical = direction == CapsuleDirection2D.Vertical;
+        var length = MathF.Abs(vertical ? size.Y : size.X);
+        var radius = MathF.Abs(vertical ? size.X : size.Y) / 2f;
+        var half = length / 2f - radius;
+        if (half <= 1e-4f)
+            return PointCaster(MathF.Max(radius, length / 2f));
+        AVec[] vertices = vertical ? [new(0f, -half), new(0f, half)] : [new(-half, 0f), new(half, 0f)];
+        return new Caster(Cached((half, 0f, vertical ? 1 : 2), vertices), vertices, radius, degrees * Mathf.Deg2Rad);
+    }
+
+    private DistanceProxy Cached((float, float, int) key, AVec[] vertices)
+    {
+        if (casters.TryGetValue(key, out var proxy))
+            return proxy;
+        if (casters.Count >= MaxCachedCasters)
+            casters.Clear();
+        proxy = ShapeBuilder.ProxyOf(vertices);
+        casters[key] = proxy;
+        return proxy;
+    }
+
+    /// <summary>Moves the caster from the origin along the unit direction until it touches the collider.</summary>
+    internal bool TryCast(Collider2D c, in Caster caster, Vector2 origin, Vector2 dir, float maxDistance, out RaycastHit2D hit)
+    {
+        hit = default;
+        var xfB = c.AnchorTransform();
+        if (c.HasEnclosedArea)
+        {
+            var o = new AVec(origin.X, origin.Y);
+            if (c.EnclosesAnchorPoint(XForm.Divide(ref o, ref xfB)))
+            {
+                hit = StartInside(c, origin, dir);
+                return true;
+            }
+        }
+        var best = float.MaxValue;
+        foreach (var part in c.Parts)
+        {
+            if (!part.Queried)
+                continue;
+            if (!CastPart(part, ref xfB, caster, origin, dir, maxDistance, out var inside, out var t, out var point, out var normal))
+                continue;
+            if (inside)
+            {
+                hit = StartInside(c, origin, dir);
+                return true;
+            }
+            if (t < best)
+            {
+                best = t;
+                var fraction = float.IsPositiveInfinity(maxDistance) || maxDistance <= 0f ? 0f : t / maxDistance;
+                hit = new RaycastHit2D(c, point, normal, t, fraction, origin + dir * t);
+            }
+        }
+        return best < float.MaxValue;
+    }
+
+    private static RaycastHit2D StartInside(Collider2D c, Vector2 origin, Vector2 dir) =>
+        new(c, origin, -dir, 0f, 0f, origin);
+
+    private static bool CastPart(
+        ColliderPart part,
+        ref XForm xfB,
+        in Caster caster,
+        Vector2 origin,
+        Vector2 dir,
+        float maxDistance,
+        out bool inside,
+        out float distance,
+        out Vector2 point,
+        out Vector2 normal
+    )
+    {
+        inside = false;
+        distance = 0f;
+        point = normal = default;
+        var input = new DistanceInput
+        {
+            ProxyA = caster.Proxy,
+            ProxyB = part.Proxy,
+            TransformB = xfB,
+            UseRadii = false,
+        };
+        var radii = caster.Radius + part.Radius;
+        var t = 0f;
+        var n = AVec.Zero;
+        for (var step = 0; step < MaxCastSteps; step++)
+        {
+            var at = origin + dir * t;
+            input.TransformA = new XForm(new AVec(at.X, at.Y), caster.Angle);
+            Distance.ComputeDistance(out var output, out _, input);
+            var gap = output.Distance - radii;
+            if (step == 0 && gap <= 0f)
+            {
+                inside = true;
+                return true;
+            }
+            if (output.Distance > 1e-7f)
+                n = (output.PointB - output.PointA) * (1f / output.Distance);
+            if (gap <= TouchGap)
+            {
+                point = SurfacePoint(part, ref xfB, output.PointB, n);
+                normal = new Vector2(-n.X, -n.Y);
+                distance = t;
+                return true;
+            }
+            var approach = dir.X * n.X + dir.Y * n.Y;
+            if (approach <= 1e-6f)
+                return false;
+            t += gap / approach;
+            if (t > maxDistance)
+                return false;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// The touched point on the part's surface. On a flat side it is worked out from the side's own corners, so that
+    /// it lies exactly on the side: a point on a platform's top has the top's very height.
+    /// </summary>
+    private static Vector2 SurfacePoint(ColliderPart part, ref XForm xf, AVec core, AVec n)
+    {
+        var p = core;
+        var vertices = part.Vertices;
+        if (vertices.Length >= 2)
+        {
+            var best = float.MaxValue;
+            var edges = vertices.Length == 2 ? 1 : vertices.Length;
+            for (var i = 0; i < edges; i++)
+            {
+                var a = XForm.Multiply(vertices[i], ref xf);
+                var b = XForm.Multiply(vertices[(i + 1) % vertices.Length], ref xf);
+                var ab = b - a;
+                var length = ab.LengthSquared();
+                var s = length > 0f ? Math.Clamp(((core.X - a.X) * ab.X + (core.Y - a.Y) * ab.Y) / length, 0f, 1f) : 0f;
+                var onEdge = new AVec(a.X + s * ab.X, a.Y + s * ab.Y);
+                var d = (onEdge - core).LengthSquared();
+                if (d < best)
+                {
+                    best = d;
+                    p = onEdge;
+                }
+            }
+        }
+        return new Vector2(p.X - n.X * part.Radius, p.Y - n.Y * part.Radius);
+    }
+
+    /// <summary>Whether the two colliders overlap or touch.</summary>
+    internal bool Overlaps(Collider2D a, Collider2D b)
+    {
+        var xfA = a.AnchorTransform();
+        var xfB = b.AnchorTransform();
+        foreach (var pa in a.Parts)
+        {
+            if (!pa.Queried)
+                continue;
+            foreach (var pb in b.Parts)
+            {
+                if (!pb.Queried)
+                    continue;
+                var input = new DistanceInput
+                {
+                    ProxyA = pa.Proxy,
+                    ProxyB = pb.Proxy,
+                    TransformA = xfA,
+                    TransformB = xfB,
+                    UseRadii = false,
+                };
+                Distance.ComputeDistance(out var output, out _, input);
+                if (output.Distance - pa.Radius - pb.Radius <= 0f)
+                    return true;
+            }
+        }
+        return Encloses(a, ref xfA, b, ref xfB) || Encloses(b, ref xfB, a, ref xfA);
+    }
+
+    private static bool Encloses(Collider2D outer, ref XForm xfOuter, Collider2D inner, ref XForm xfInner)
+    {
+        if (!outer.HasEnclosedArea)
+            return false;
+        foreach (var part in inner.Parts)
+            if (part.Queried && part.Vertices.Length > 0)
+            {
+                var world = XForm.Multiply(part.Vertices[0], ref xfInner);
+                return outer.EnclosesAnchorPoint(XForm.Divide(ref world, ref xfOuter));
+            }
+        return false;
+    }
+
+    internal bool OverlapsPoint(Collider2D c, Vector2 point) =>
+        TryCast(c, PointCaster(0f), point, Vector2.Zero, 0f, out _);
+}

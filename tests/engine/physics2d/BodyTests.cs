@@ -1,0 +1,95 @@
+namespace Quobb.Engine.Tests.Physics2D;
+
+public sealed class BodyTests
+{
+    [Fact]
+    public void A_body_dropped_on_the_floor_comes_to_rest_on_it_with_exactly_zero_velocity()
+    {
+        using var game = new TestGame();
+        Stage.Floor();
+        var crate = Stage.Body(Stage.Box("crate", new(0f, 3f), new(1f, 1f)));
+
+        game.Run(0.5f);
+        Assert.True(crate.Velocity.Y < -1f, "it falls first");
+        game.Run(2f);
+
+        Assert.Equal(Vector2.Zero, crate.Velocity);
+        Assert.Equal(0f, crate.AngularVelocity);
+        // The solver keeps bodies a skin's width above what they stand on.
+        Assert.InRange(crate.Position.Y, 0.5f, 0.5f + 0.02f);
+    }
+
+    [Fact]
+    public void Gravity_pulls_at_9_81_times_the_gravity_scale()
+    {
+        using var game = new TestGame();
+        var normal = Stage.Body(Stage.Box("normal", new(0f, 100f), new(1f, 1f)));
+        var heavy = Stage.Body(Stage.Box("heavy", new(5f, 100f), new(1f, 1f)));
+        var floating = Stage.Body(Stage.Box("floating", new(10f, 100f), new(1f, 1f)));
+        heavy.GravityScale = 3f;
+        floating.GravityScale = 0f;
+
+        game.Run(1f);
+
+        Assert.Equal(-9.81f, normal.Velocity.Y, 0.01f);
+        Assert.Equal(-3f * 9.81f, heavy.Velocity.Y, 0.05f);
+        Assert.Equal(0f, floating.Velocity.Y);
+        Assert.Equal(100f, floating.Position.Y);
+    }
+
+    [Fact]
+    public void A_push_in_force_mode_acts_for_one_step_and_an_impulse_at_once()
+    {
+        using var game = new TestGame();
+        var pushed = Stage.Body(Stage.Box("pushed", new(0f, 0f), new(1f, 1f)));
+        var kicked = Stage.Body(Stage.Box("kicked", new(5f, 0f), new(1f, 1f)));
+        pushed.GravityScale = kicked.GravityScale = 0f;
+        pushed.Mass = kicked.Mass = 10f;
+        game.Step();
+
+        pushed.AddForce(new Vector2(5000f, 0f));
+        kicked.AddForce(new Vector2(50f, 0f), ForceMode2D.Impulse);
+        game.Step(3);
+
+        Assert.Equal(5000f * GameTime.Step / 10f, pushed.Velocity.X, 0.01f);
+        Assert.Equal(5f, kicked.Velocity.X, 0.01f);
+    }
+
+    [Fact]
+    public void Constraints_hold_the_frozen_axes()
+    {
+        using var game = new TestGame();
+        var rail = Stage.Body(Stage.Box("rail", new(0f, 5f), new(1f, 1f)));
+        rail.Constraints = RigidbodyConstraints2D.FreezePositionX | RigidbodyConstraints2D.FreezeRotation;
+        var pinned = Stage.Body(Stage.Box("pinned", new(5f, 5f), new(1f, 1f)));
+        pinned.Constraints = RigidbodyConstraints2D.FreezeAll;
+
+        rail.Velocity = new Vector2(3f, 0f);
+        rail.AngularVelocity = 90f;
+        game.Run(0.5f);
+
+        Assert.Equal(0f, rail.Position.X);
+        Assert.True(rail.Position.Y < 4f);
+        Assert.Equal(0f, rail.Rotation);
+        Assert.Equal(new Vector2(5f, 5f), pinned.Position);
+    }
+
+    [Fact]
+    public void Moving_a_transform_moves_the_body_and_its_colliders()
+    {
+        using var game = new TestGame();
+        var crate = Stage.Body(Stage.Box("crate", new(0f, 0f), new(1f, 1f)), RigidbodyType2D.Kinematic);
+        var child = new SceneObject("sensor");
+        child.Transform.SetParent(crate.Transform);
+        child.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
+        child.AddComponent<CircleCollider2D>().Radius = 0.25f;
+        game.Step();
+
+        crate.Transform.Position = new Vector3(10f, 0f, 0f);
+
+        Assert.Equal(new Vector2(10f, 0f), crate.Position);
+        Assert.NotNull(game.App.Physics2D.OverlapPoint(new Vector2(10f, 2f)));
+        Assert.Null(game.App.Physics2D.OverlapPoint(new Vector2(0f, 2f)));
+        Assert.Equal(crate, child.GetComponent<CircleCollider2D>()!.AttachedRigidbody);
+    }
+}
