@@ -142,12 +142,12 @@ public abstract class Collider2D : Behaviour
         var lower = new AVec(float.MaxValue, float.MaxValue);
         var upper = new AVec(float.MinValue, float.MinValue);
         foreach (var part in Parts)
-            foreach (var v in part.Vertices)
-            {
-                var w = nkast.Aether.Physics2D.Common.Transform.Multiply(v, ref xf);
-                lower = new AVec(MathF.Min(lower.X, w.X - part.Radius), MathF.Min(lower.Y, w.Y - part.Radius));
-                upper = new AVec(MathF.Max(upper.X, w.X + part.Radius), MathF.Max(upper.Y, w.Y + part.Radius));
-            }
+        foreach (var v in part.Vertices)
+        {
+            var w = nkast.Aether.Physics2D.Common.Transform.Multiply(v, ref xf);
+            lower = new AVec(MathF.Min(lower.X, w.X - part.Radius), MathF.Min(lower.Y, w.Y - part.Radius));
+            upper = new AVec(MathF.Max(upper.X, w.X + part.Radius), MathF.Max(upper.Y, w.Y + part.Radius));
+        }
         return new nkast.Aether.Physics2D.Collision.AABB(lower, upper);
     }
 

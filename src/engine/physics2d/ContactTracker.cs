@@ -299,7 +299,8 @@ internal sealed class ContactTracker
     public bool AreTouching(Collider2D a, Collider2D b)
     {
         var key = a.Id < b.Id ? ((long)a.Id << 32) | (uint)b.Id : ((long)b.Id << 32) | (uint)a.Id;
-        return (lookup.TryGetValue(key, out var t) && Current(t)) || (lookup.TryGetValue(~key, out var c) && Current(c));
+        return (lookup.TryGetValue(key, out var t) && Current(t))
+            || (lookup.TryGetValue(~key, out var c) && Current(c));
     }
 
     public bool BodyTouches(Rigidbody2D body, Collider2D? other, ContactFilter2D filter, bool useFilter)
@@ -309,13 +310,23 @@ internal sealed class ContactTracker
         return Touches(triggers, body, other, filter, useFilter, trigger: true);
     }
 
-    private bool Touches(List<Pair> pairs, Rigidbody2D body, Collider2D? other, ContactFilter2D filter, bool useFilter, bool trigger)
+    private bool Touches(
+        List<Pair> pairs,
+        Rigidbody2D body,
+        Collider2D? other,
+        ContactFilter2D filter,
+        bool useFilter,
+        bool trigger
+    )
     {
         foreach (var pair in pairs)
         {
             if (!Current(pair))
                 continue;
-            Collider2D? them = pair.A.Anchor == body ? pair.B : pair.B.Anchor == body ? pair.A : null;
+            Collider2D? them =
+                pair.A.Anchor == body ? pair.B
+                : pair.B.Anchor == body ? pair.A
+                : null;
             if (them is null)
                 continue;
             if (other is not null && them != other)
@@ -343,8 +354,15 @@ internal sealed class ContactTracker
         {
             if (!Current(pair))
                 continue;
-            var side = pair.A.Anchor == body ? pair.ForA : pair.B.Anchor == body ? pair.ForB : null;
-            if (side is null || !Keeps(filter, side.Collider, side.Collider.IsTrigger) || !filter.KeepsNormal(side.Normal))
+            var side =
+                pair.A.Anchor == body ? pair.ForA
+                : pair.B.Anchor == body ? pair.ForB
+                : null;
+            if (
+                side is null
+                || !Keeps(filter, side.Collider, side.Collider.IsTrigger)
+                || !filter.KeepsNormal(side.Normal)
+            )
                 continue;
             for (var i = 0; i < side.ContactCount && written < results.Length; i++)
                 results[written++] = side.GetContact(i);

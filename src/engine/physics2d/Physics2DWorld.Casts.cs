@@ -77,7 +77,14 @@ public sealed partial class Physics2DWorld
     }
 
     /// <summary>Moves the caster from the origin along the unit direction until it touches the collider.</summary>
-    internal bool TryCast(Collider2D c, in Caster caster, Vector2 origin, Vector2 dir, float maxDistance, out RaycastHit2D hit)
+    internal bool TryCast(
+        Collider2D c,
+        in Caster caster,
+        Vector2 origin,
+        Vector2 dir,
+        float maxDistance,
+        out RaycastHit2D hit
+    )
     {
         hit = default;
         var xfB = c.AnchorTransform();
@@ -95,7 +102,20 @@ public sealed partial class Physics2DWorld
         {
             if (!part.Queried)
                 continue;
-            if (!CastPart(part, ref xfB, caster, origin, dir, maxDistance, out var inside, out var t, out var point, out var normal))
+            if (
+                !CastPart(
+                    part,
+                    ref xfB,
+                    caster,
+                    origin,
+                    dir,
+                    maxDistance,
+                    out var inside,
+                    out var t,
+                    out var point,
+                    out var normal
+                )
+            )
                 continue;
             if (inside)
             {

@@ -22,21 +22,44 @@ public sealed partial class Physics2DWorld
     private Filter ByMask(int mask) => new(mask, QueriesHitTriggers, default, false);
 
     private Filter ByContact(ContactFilter2D f) =>
-        new(f.UseLayerMask ? f.LayerMask : LayerMask.Everything, f.UseTriggers ? f.IncludeTriggers : QueriesHitTriggers, f, true);
+        new(
+            f.UseLayerMask ? f.LayerMask : LayerMask.Everything,
+            f.UseTriggers ? f.IncludeTriggers : QueriesHitTriggers,
+            f,
+            true
+        );
 
     // Rays and lines
 
-    public RaycastHit2D Raycast(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        First(Cast(PointCaster(0f), origin, direction, distance, ByMask(layerMask)));
+    public RaycastHit2D Raycast(
+        Vector2 origin,
+        Vector2 direction,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) => First(Cast(PointCaster(0f), origin, direction, distance, ByMask(layerMask)));
 
-    public int Raycast(Vector2 origin, Vector2 direction, ContactFilter2D filter, RaycastHit2D[] results, float distance = float.PositiveInfinity) =>
-        Fill(Cast(PointCaster(0f), origin, direction, distance, ByContact(filter)), results);
+    public int Raycast(
+        Vector2 origin,
+        Vector2 direction,
+        ContactFilter2D filter,
+        RaycastHit2D[] results,
+        float distance = float.PositiveInfinity
+    ) => Fill(Cast(PointCaster(0f), origin, direction, distance, ByContact(filter)), results);
 
-    public int RaycastAll(Vector2 origin, Vector2 direction, RaycastHit2D[] results, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        Fill(Cast(PointCaster(0f), origin, direction, distance, ByMask(layerMask)), results);
+    public int RaycastAll(
+        Vector2 origin,
+        Vector2 direction,
+        RaycastHit2D[] results,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) => Fill(Cast(PointCaster(0f), origin, direction, distance, ByMask(layerMask)), results);
 
-    public RaycastHit2D[] RaycastAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        ToArray(Cast(PointCaster(0f), origin, direction, distance, ByMask(layerMask)));
+    public RaycastHit2D[] RaycastAll(
+        Vector2 origin,
+        Vector2 direction,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) => ToArray(Cast(PointCaster(0f), origin, direction, distance, ByMask(layerMask)));
 
     public RaycastHit2D Linecast(Vector2 start, Vector2 end, int layerMask = LayerMask.DefaultQueries) =>
         First(Cast(PointCaster(0f), start, end - start, (end - start).Length(), ByMask(layerMask)));
@@ -44,8 +67,12 @@ public sealed partial class Physics2DWorld
     public int Linecast(Vector2 start, Vector2 end, ContactFilter2D filter, RaycastHit2D[] results) =>
         Fill(Cast(PointCaster(0f), start, end - start, (end - start).Length(), ByContact(filter)), results);
 
-    public int LinecastAll(Vector2 start, Vector2 end, RaycastHit2D[] results, int layerMask = LayerMask.DefaultQueries) =>
-        Fill(Cast(PointCaster(0f), start, end - start, (end - start).Length(), ByMask(layerMask)), results);
+    public int LinecastAll(
+        Vector2 start,
+        Vector2 end,
+        RaycastHit2D[] results,
+        int layerMask = LayerMask.DefaultQueries
+    ) => Fill(Cast(PointCaster(0f), start, end - start, (end - start).Length(), ByMask(layerMask)), results);
 
     public RaycastHit2D[] LinecastAll(Vector2 start, Vector2 end, int layerMask = LayerMask.DefaultQueries) =>
         ToArray(Cast(PointCaster(0f), start, end - start, (end - start).Length(), ByMask(layerMask)));
@@ -53,33 +80,94 @@ public sealed partial class Physics2DWorld
     // Shapes
 
     /// <summary>Sweeps a box of the size, turned by the angle in degrees, from the origin along the direction.</summary>
-    public RaycastHit2D BoxCast(Vector2 origin, Vector2 size, float angle, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        First(Cast(BoxCaster(size, angle), origin, direction, distance, ByMask(layerMask)));
+    public RaycastHit2D BoxCast(
+        Vector2 origin,
+        Vector2 size,
+        float angle,
+        Vector2 direction,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) => First(Cast(BoxCaster(size, angle), origin, direction, distance, ByMask(layerMask)));
 
-    public int BoxCastAll(Vector2 origin, Vector2 size, float angle, Vector2 direction, RaycastHit2D[] results, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        Fill(Cast(BoxCaster(size, angle), origin, direction, distance, ByMask(layerMask)), results);
+    public int BoxCastAll(
+        Vector2 origin,
+        Vector2 size,
+        float angle,
+        Vector2 direction,
+        RaycastHit2D[] results,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) => Fill(Cast(BoxCaster(size, angle), origin, direction, distance, ByMask(layerMask)), results);
 
-    public RaycastHit2D[] BoxCastAll(Vector2 origin, Vector2 size, float angle, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        ToArray(Cast(BoxCaster(size, angle), origin, direction, distance, ByMask(layerMask)));
+    public RaycastHit2D[] BoxCastAll(
+        Vector2 origin,
+        Vector2 size,
+        float angle,
+        Vector2 direction,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) => ToArray(Cast(BoxCaster(size, angle), origin, direction, distance, ByMask(layerMask)));
 
-    public RaycastHit2D CircleCast(Vector2 origin, float radius, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        First(Cast(PointCaster(MathF.Abs(radius)), origin, direction, distance, ByMask(layerMask)));
+    public RaycastHit2D CircleCast(
+        Vector2 origin,
+        float radius,
+        Vector2 direction,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) => First(Cast(PointCaster(MathF.Abs(radius)), origin, direction, distance, ByMask(layerMask)));
 
-    public int CircleCastAll(Vector2 origin, float radius, Vector2 direction, RaycastHit2D[] results, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        Fill(Cast(PointCaster(MathF.Abs(radius)), origin, direction, distance, ByMask(layerMask)), results);
+    public int CircleCastAll(
+        Vector2 origin,
+        float radius,
+        Vector2 direction,
+        RaycastHit2D[] results,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) => Fill(Cast(PointCaster(MathF.Abs(radius)), origin, direction, distance, ByMask(layerMask)), results);
 
-    public RaycastHit2D[] CircleCastAll(Vector2 origin, float radius, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        ToArray(Cast(PointCaster(MathF.Abs(radius)), origin, direction, distance, ByMask(layerMask)));
+    public RaycastHit2D[] CircleCastAll(
+        Vector2 origin,
+        float radius,
+        Vector2 direction,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) => ToArray(Cast(PointCaster(MathF.Abs(radius)), origin, direction, distance, ByMask(layerMask)));
 
     /// <summary>Sweeps a capsule of the full size (its long side along the capsule direction), turned by the angle.</summary>
-    public RaycastHit2D CapsuleCast(Vector2 origin, Vector2 size, CapsuleDirection2D capsuleDirection, float angle, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        First(Cast(CapsuleCaster(size, capsuleDirection, angle), origin, direction, distance, ByMask(layerMask)));
+    public RaycastHit2D CapsuleCast(
+        Vector2 origin,
+        Vector2 size,
+        CapsuleDirection2D capsuleDirection,
+        float angle,
+        Vector2 direction,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) => First(Cast(CapsuleCaster(size, capsuleDirection, angle), origin, direction, distance, ByMask(layerMask)));
 
-    public int CapsuleCastAll(Vector2 origin, Vector2 size, CapsuleDirection2D capsuleDirection, float angle, Vector2 direction, RaycastHit2D[] results, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        Fill(Cast(CapsuleCaster(size, capsuleDirection, angle), origin, direction, distance, ByMask(layerMask)), results);
+    public int CapsuleCastAll(
+        Vector2 origin,
+        Vector2 size,
+        CapsuleDirection2D capsuleDirection,
+        float angle,
+        Vector2 direction,
+        RaycastHit2D[] results,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) =>
+        Fill(
+            Cast(CapsuleCaster(size, capsuleDirection, angle), origin, direction, distance, ByMask(layerMask)),
+            results
+        );
 
-    public RaycastHit2D[] CapsuleCastAll(Vector2 origin, Vector2 size, CapsuleDirection2D capsuleDirection, float angle, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = LayerMask.DefaultQueries) =>
-        ToArray(Cast(CapsuleCaster(size, capsuleDirection, angle), origin, direction, distance, ByMask(layerMask)));
+    public RaycastHit2D[] CapsuleCastAll(
+        Vector2 origin,
+        Vector2 size,
+        CapsuleDirection2D capsuleDirection,
+        float angle,
+        Vector2 direction,
+        float distance = float.PositiveInfinity,
+        int layerMask = LayerMask.DefaultQueries
+    ) => ToArray(Cast(CapsuleCaster(size, capsuleDirection, angle), origin, direction, distance, ByMask(layerMask)));
 
     // Overlaps
 
@@ -92,21 +180,34 @@ public sealed partial class Physics2DWorld
     public Collider2D? OverlapBox(Vector2 point, Vector2 size, float angle, int layerMask = LayerMask.DefaultQueries) =>
         First(Cast(BoxCaster(size, angle), point, Vector2.Zero, 0f, ByMask(layerMask))).Collider;
 
-    public int OverlapBoxAll(Vector2 point, Vector2 size, float angle, Collider2D[] results, int layerMask = LayerMask.DefaultQueries) =>
-        FillColliders(Cast(BoxCaster(size, angle), point, Vector2.Zero, 0f, ByMask(layerMask)), results);
+    public int OverlapBoxAll(
+        Vector2 point,
+        Vector2 size,
+        float angle,
+        Collider2D[] results,
+        int layerMask = LayerMask.DefaultQueries
+    ) => FillColliders(Cast(BoxCaster(size, angle), point, Vector2.Zero, 0f, ByMask(layerMask)), results);
 
     public Collider2D? OverlapCircle(Vector2 point, float radius, int layerMask = LayerMask.DefaultQueries) =>
         First(Cast(PointCaster(MathF.Abs(radius)), point, Vector2.Zero, 0f, ByMask(layerMask))).Collider;
 
-    public int OverlapCircleAll(Vector2 point, float radius, Collider2D[] results, int layerMask = LayerMask.DefaultQueries) =>
-        FillColliders(Cast(PointCaster(MathF.Abs(radius)), point, Vector2.Zero, 0f, ByMask(layerMask)), results);
+    public int OverlapCircleAll(
+        Vector2 point,
+        float radius,
+        Collider2D[] results,
+        int layerMask = LayerMask.DefaultQueries
+    ) => FillColliders(Cast(PointCaster(MathF.Abs(radius)), point, Vector2.Zero, 0f, ByMask(layerMask)), results);
 
     /// <summary>The colliders in the box between two opposite corners.</summary>
     public Collider2D? OverlapArea(Vector2 pointA, Vector2 pointB, int layerMask = LayerMask.DefaultQueries) =>
         OverlapBox((pointA + pointB) / 2f, Vector2.Abs(pointB - pointA), 0f, layerMask);
 
-    public int OverlapAreaAll(Vector2 pointA, Vector2 pointB, Collider2D[] results, int layerMask = LayerMask.DefaultQueries) =>
-        OverlapBoxAll((pointA + pointB) / 2f, Vector2.Abs(pointB - pointA), 0f, results, layerMask);
+    public int OverlapAreaAll(
+        Vector2 pointA,
+        Vector2 pointB,
+        Collider2D[] results,
+        int layerMask = LayerMask.DefaultQueries
+    ) => OverlapBoxAll((pointA + pointB) / 2f, Vector2.Abs(pointB - pointA), 0f, results, layerMask);
 
     // The one cast under them all
 
@@ -146,7 +247,10 @@ public sealed partial class Physics2DWorld
     private static AABB SweptBox(in Caster caster, Vector2 from, Vector2 to)
     {
         var xf = new XForm(AVec.Zero, caster.Angle);
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
+        float minX = float.MaxValue,
+            minY = float.MaxValue,
+            maxX = float.MinValue,
+            maxY = float.MinValue;
         foreach (var v in caster.Vertices)
         {
             var w = XForm.Multiply(v, ref xf);
@@ -169,7 +273,13 @@ public sealed partial class Physics2DWorld
         {
             var h = hits[i];
             var j = i - 1;
-            while (j >= 0 && (hits[j].Distance > h.Distance || (hits[j].Distance == h.Distance && hits[j].Collider!.Id > h.Collider!.Id)))
+            while (
+                j >= 0
+                && (
+                    hits[j].Distance > h.Distance
+                    || (hits[j].Distance == h.Distance && hits[j].Collider!.Id > h.Collider!.Id)
+                )
+            )
             {
                 hits[j + 1] = hits[j];
                 j--;

@@ -24,7 +24,11 @@ public sealed partial class Physics2DWorld
             if (rb.Body is null)
             {
                 var p = rb.Transform.Position;
-                rb.Body = Solver.CreateBody(new AVec(p.X, p.Y), rb.Transform.Rotation.AngleZ() * Mathf.Deg2Rad, Map(rb.BodyType));
+                rb.Body = Solver.CreateBody(
+                    new AVec(p.X, p.Y),
+                    rb.Transform.Rotation.AngleZ() * Mathf.Deg2Rad,
+                    Map(rb.BodyType)
+                );
                 rb.Body.Tag = rb;
                 rb.SeenVersion = rb.Transform.Version;
                 bodies.Add(rb);
@@ -164,7 +168,8 @@ public sealed partial class Physics2DWorld
             return;
         }
         var moved =
-            c.Transform.Version != c.SeenVersion || (anchor is not null && anchor.Transform.Version != c.SeenAnchorVersion);
+            c.Transform.Version != c.SeenVersion
+            || (anchor is not null && anchor.Transform.Version != c.SeenAnchorVersion);
         if (!c.Dirty && !moved && c.InWorld)
         {
             SyncMaterial(c);
@@ -218,7 +223,8 @@ public sealed partial class Physics2DWorld
         var m = t.LocalToWorld;
         var world = new Matrix3x2(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
         var body = anchor.Body!;
-        var toAnchor = Matrix3x2.CreateTranslation(-body.Position.X, -body.Position.Y) * Matrix3x2.CreateRotation(-body.Rotation);
+        var toAnchor =
+            Matrix3x2.CreateTranslation(-body.Position.X, -body.Position.Y) * Matrix3x2.CreateRotation(-body.Rotation);
         return world * toAnchor;
     }
 

@@ -244,10 +244,17 @@ public sealed partial class Physics2DWorld
     /// <summary>A slow body held up by an enabled contact is at rest; the solver leaves a residue of gravity.</summary>
     private static bool IsResting(Body body)
     {
-        if (body.LinearVelocity.LengthSquared() >= RestSpeed * RestSpeed || MathF.Abs(body.AngularVelocity) >= RestTurnSpeed)
+        if (
+            body.LinearVelocity.LengthSquared() >= RestSpeed * RestSpeed
+            || MathF.Abs(body.AngularVelocity) >= RestTurnSpeed
+        )
             return false;
         for (var edge = body.ContactList; edge is not null; edge = edge.Next)
-            if (edge.Contact is { IsTouching: true, Enabled: true } contact && !contact.FixtureA.IsSensor && !contact.FixtureB.IsSensor)
+            if (
+                edge.Contact is { IsTouching: true, Enabled: true } contact
+                && !contact.FixtureA.IsSensor
+                && !contact.FixtureB.IsSensor
+            )
                 return true;
         return false;
     }

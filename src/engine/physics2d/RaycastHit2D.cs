@@ -8,7 +8,14 @@ namespace Quobb.Engine;
 /// </summary>
 public readonly struct RaycastHit2D
 {
-    internal RaycastHit2D(Collider2D collider, Vector2 point, Vector2 normal, float distance, float fraction, Vector2 centroid)
+    internal RaycastHit2D(
+        Collider2D collider,
+        Vector2 point,
+        Vector2 normal,
+        float distance,
+        float fraction,
+        Vector2 centroid
+    )
     {
         Collider = collider;
         Point = point;

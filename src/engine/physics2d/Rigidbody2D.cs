@@ -260,7 +260,8 @@ public sealed class Rigidbody2D : Component
     }
 
     /// <summary>Whether one of the body's colliders touched the collider at the last physics step.</summary>
-    public bool IsTouching(Collider2D other) => World?.Contacts.BodyTouches(this, other, default, useFilter: false) ?? false;
+    public bool IsTouching(Collider2D other) =>
+        World?.Contacts.BodyTouches(this, other, default, useFilter: false) ?? false;
 
     /// <summary>Whether the body touched anything the filter keeps at the last physics step.</summary>
     public bool IsTouching(ContactFilter2D filter) =>

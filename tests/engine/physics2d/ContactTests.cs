@@ -7,9 +7,11 @@ public sealed class ContactTests
     {
         public static readonly List<string> Heard = [];
 
-        protected internal override void TriggerBegan(Collider2D other) => Heard.Add($"{Name} trigger began {other.Name}");
+        protected internal override void TriggerBegan(Collider2D other) =>
+            Heard.Add($"{Name} trigger began {other.Name}");
 
-        protected internal override void TriggerEnded(Collider2D other) => Heard.Add($"{Name} trigger ended {other.Name}");
+        protected internal override void TriggerEnded(Collider2D other) =>
+            Heard.Add($"{Name} trigger ended {other.Name}");
 
         protected internal override void CollisionBegan(Collision2D collision) =>
             Heard.Add($"{Name} collision began {collision.Collider.Name}");
@@ -57,8 +59,14 @@ public sealed class ContactTests
         game.Step();
 
         // The body's object hears of both its colliders, the capsule and the foot below it.
-        Assert.Equal(["hero trigger began coin", "hero trigger began coin"], Ear.Heard.Where(h => h.StartsWith("hero")));
-        Assert.Equal(["coin trigger began foot", "coin trigger began hero"], Ear.Heard.Where(h => h.StartsWith("coin")).Order());
+        Assert.Equal(
+            ["hero trigger began coin", "hero trigger began coin"],
+            Ear.Heard.Where(h => h.StartsWith("hero"))
+        );
+        Assert.Equal(
+            ["coin trigger began foot", "coin trigger began hero"],
+            Ear.Heard.Where(h => h.StartsWith("coin")).Order()
+        );
         Assert.DoesNotContain(Ear.Heard, h => h.StartsWith("foot"));
         Assert.True(heroEar.Enabled);
     }
@@ -105,7 +113,10 @@ public sealed class ContactTests
         box.Enabled = true;
         game.Step();
 
-        Assert.Equal(["floor collision began crate", "floor collision ended crate", "floor collision began crate"], Ear.Heard);
+        Assert.Equal(
+            ["floor collision began crate", "floor collision ended crate", "floor collision began crate"],
+            Ear.Heard
+        );
     }
 
     [Theory]
