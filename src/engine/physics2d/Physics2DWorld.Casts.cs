@@ -172,12 +172,12 @@ public sealed partial class Physics2DWorld
                 inside = true;
                 return true;
             }
-            if (output.Distance > 1e-7f)
+            // Once touching, the closest points may have crossed by a hair; the direction of approach stays.
+            if (output.Distance > 1e-7f && (step == 0 || gap > TouchGap))
                 n = (output.PointB - output.PointA) * (1f / output.Distance);
             if (gap <= TouchGap)
             {
-                point = SurfacePoint(part, ref xfB, output.PointB, n);
-                normal = new Vector2(-n.X, -n.Y);
+                point = SurfacePoint(part, ref xfB, output.PointB, n, out normal);
                 distance = t;
                 return true;
             }
@@ -192,12 +192,14 @@ public sealed partial class Physics2DWorld
     }
 
     /// <summary>
-    /// The touched point on the part's surface. On a flat side it is worked out from the side's own corners, so that
-    /// it lies exactly on the side: a point on a platform's top has the top's very height.
+    /// The touched point on the part's surface and the normal there, facing the caster. On a flat side both are
+    /// worked out from the side's own corners, so that they are exact: a point on a platform's top has the top's very
+    /// height, and the normal of a level top is exactly up.
     /// </summary>
-    private static Vector2 SurfacePoint(ColliderPart part, ref XForm xf, AVec core, AVec n)
+    private static Vector2 SurfacePoint(ColliderPart part, ref XForm xf, AVec core, AVec n, out Vector2 normal)
     {
         var p = core;
+        var facing = new AVec(-n.X, -n.Y);
         var vertices = part.Vertices;
         if (vertices.Length >= 2)
         {
@@ -212,14 +214,21 @@ public sealed partial class Physics2DWorld
                 var s = length > 0f ? Math.Clamp(((core.X - a.X) * ab.X + (core.Y - a.Y) * ab.Y) / length, 0f, 1f) : 0f;
                 var onEdge = new AVec(a.X + s * ab.X, a.Y + s * ab.Y);
                 var d = (onEdge - core).LengthSquared();
-                if (d < best)
+                if (d >= best)
+                    continue;
+                best = d;
+                p = onEdge;
+                facing = new AVec(-n.X, -n.Y);
+                if (s > 1e-4f && s < 1f - 1e-4f)
                 {
-                    best = d;
-                    p = onEdge;
+                    var side = new AVec(-ab.Y, ab.X);
+                    side.Normalize();
+                    facing = side.X * -n.X + side.Y * -n.Y >= 0f ? side : -side;
                 }
             }
         }
-        return new Vector2(p.X - n.X * part.Radius, p.Y - n.Y * part.Radius);
+        normal = new Vector2(facing.X, facing.Y);
+        return new Vector2(p.X + facing.X * part.Radius, p.Y + facing.Y * part.Radius);
     }
 
     /// <summary>Whether the two colliders overlap or touch.</summary>
