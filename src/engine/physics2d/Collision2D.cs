@@ -56,10 +56,10 @@ public sealed class Collision2D
     }
 
     /// <summary>The other collider.</summary>
-    public Collider2D Collider { get; }
+    public Collider2D Collider { get; internal set; }
 
     /// <summary>This side's own collider.</summary>
-    public Collider2D OtherCollider { get; }
+    public Collider2D OtherCollider { get; internal set; }
 
     public Rigidbody2D? Rigidbody => Collider.AttachedRigidbody;
 

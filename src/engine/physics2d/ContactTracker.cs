@@ -164,16 +164,20 @@ internal sealed class ContactTracker
             pair.Reported = false;
             pair.Ended = false;
             pair.Stamp = 0;
-            pair.ForA = pair.ForB = null;
+            if (list == collisions)
+            {
+                pair.ForA ??= new Collision2D(pair.B, pair.A);
+                pair.ForB ??= new Collision2D(pair.A, pair.B);
+                pair.ForA.Collider = pair.ForB.OtherCollider = pair.B;
+                pair.ForA.OtherCollider = pair.ForB.Collider = pair.A;
+            }
             lookup[key] = pair;
             list.Add(pair);
         }
         if (pair.Stamp != stamp && list == collisions)
         {
-            pair.ForA ??= new Collision2D(pair.B, pair.A);
-            pair.ForB ??= new Collision2D(pair.A, pair.B);
-            pair.ForA.ClearPoints();
-            pair.ForB.ClearPoints();
+            pair.ForA!.ClearPoints();
+            pair.ForB!.ClearPoints();
             pair.ForA.Enabled = pair.ForB.Enabled = false;
             var va = pair.A.Anchor?.StepStartVelocity ?? Vector2.Zero;
             var vb = pair.B.Anchor?.StepStartVelocity ?? Vector2.Zero;

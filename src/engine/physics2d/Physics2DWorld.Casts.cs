@@ -21,7 +21,7 @@ public sealed partial class Physics2DWorld
 
     private const int MaxCachedCasters = 256;
 
-    private readonly Dictionary<(float, float, int), DistanceProxy> casters = [];
+    private readonly Dictionary<(float, float, int), Caster> casters = [];
     private DistanceProxy pointCaster;
     private bool hasPointCaster;
 
@@ -49,8 +49,9 @@ public sealed partial class Physics2DWorld
     {
         var hx = MathF.Max(MathF.Abs(size.X), 1e-4f) / 2f;
         var hy = MathF.Max(MathF.Abs(size.Y), 1e-4f) / 2f;
-        AVec[] vertices = [new(-hx, -hy), new(hx, -hy), new(hx, hy), new(-hx, hy)];
-        return new Caster(Cached((hx, hy, 0), vertices), vertices, 0f, degrees * Mathf.Deg2Rad);
+        if (!casters.TryGetValue((hx, hy, 0), out var shape))
+            shape = Remember((hx, hy, 0), [new(-hx, -hy), new(hx, -hy), new(hx, hy), new(-hx, hy)], 0f);
+        return new Caster(shape.Proxy, shape.Vertices, 0f, degrees * Mathf.Deg2Rad);
     }
 
     internal Caster CapsuleCaster(Vector2 size, CapsuleDirection2D direction, float degrees)
@@ -61,19 +62,19 @@ public sealed partial class Physics2DWorld
         var half = length / 2f - radius;
         if (half <= 1e-4f)
             return PointCaster(MathF.Max(radius, length / 2f));
-        AVec[] vertices = vertical ? [new(0f, -half), new(0f, half)] : [new(-half, 0f), new(half, 0f)];
-        return new Caster(Cached((half, 0f, vertical ? 1 : 2), vertices), vertices, radius, degrees * Mathf.Deg2Rad);
+        var key = (half, 0f, vertical ? 1 : 2);
+        if (!casters.TryGetValue(key, out var shape))
+            shape = Remember(key, vertical ? [new(0f, -half), new(0f, half)] : [new(-half, 0f), new(half, 0f)], 0f);
+        return new Caster(shape.Proxy, shape.Vertices, radius, degrees * Mathf.Deg2Rad);
     }
 
-    private DistanceProxy Cached((float, float, int) key, AVec[] vertices)
+    private Caster Remember((float, float, int) key, AVec[] vertices, float radius)
     {
-        if (casters.TryGetValue(key, out var proxy))
-            return proxy;
         if (casters.Count >= MaxCachedCasters)
             casters.Clear();
-        proxy = ShapeBuilder.ProxyOf(vertices);
-        casters[key] = proxy;
-        return proxy;
+        var shape = new Caster(ShapeBuilder.ProxyOf(vertices), vertices, radius, 0f);
+        casters[key] = shape;
+        return shape;
     }
 
     /// <summary>Moves the caster from the origin along the unit direction until it touches the collider.</summary>
