@@ -165,6 +165,7 @@ public sealed partial class Physics2DWorld
             return;
         }
         rb.StepStartVelocity = Rigidbody2D.ToNumerics(body.LinearVelocity);
+        rb.MovedThisStep = false;
         rb.FrozenPosition = Rigidbody2D.ToNumerics(body.Position);
         if (rb.BodyType == RigidbodyType2D.Dynamic)
         {
@@ -184,6 +185,7 @@ public sealed partial class Physics2DWorld
             rb.HasMove = rb.HasTurn = false;
             return;
         }
+        rb.MovedThisStep = rb.HasMove || rb.HasTurn;
         if (rb.HasMove)
         {
             var to = new AVec(rb.MoveTarget.X, rb.MoveTarget.Y);
@@ -232,6 +234,8 @@ public sealed partial class Physics2DWorld
                     body.SetTransform(ref held, body.Rotation);
                 body.LinearVelocity = Frozen(rb, body.LinearVelocity);
             }
+            if (body.Awake)
+                SettleOnSupports(body);
             if (body.Awake && IsResting(body))
             {
                 body.LinearVelocity = AVec.Zero;
@@ -240,6 +244,43 @@ public sealed partial class Physics2DWorld
         }
         WriteBack(rb, body);
     }
+
+    /// <summary>
+    /// Takes away the solver's residue of gravity from a body's speed into what holds it up, so that a body walking
+    /// on level ground has a vertical speed of exactly zero. Supports that move this step are left alone.
+    /// </summary>
+    private static void SettleOnSupports(Body body)
+    {
+        var v = body.LinearVelocity;
+        var changed = false;
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+        {
+            var contact = edge.Contact;
+            if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor)
+                continue;
+            if (Moves(edge.Other))
+                continue;
+            if (ContactGeometry.Measure(contact, out var n, out _, out _, out _, out _) == 0)
+                continue;
+            if (contact.FixtureA.Body == body)
+                n = -n;
+            var along = v.X * n.X + v.Y * n.Y;
+            if (along == 0f || MathF.Abs(along) >= RestSpeed)
+                continue;
+            v -= along * n;
+            changed = true;
+        }
+        if (changed)
+            body.LinearVelocity = v;
+    }
+
+    private static bool Moves(Body other) =>
+        other.BodyType != BodyType.Static
+        && (
+            other.LinearVelocity != AVec.Zero
+            || other.AngularVelocity != 0f
+            || other.Tag is Rigidbody2D { MovedThisStep: true }
+        );
 
     /// <summary>A slow body held up by an enabled contact is at rest; the solver leaves a residue of gravity.</summary>
     private static bool IsResting(Body body)

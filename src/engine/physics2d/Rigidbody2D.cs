@@ -28,6 +28,7 @@ public sealed class Rigidbody2D : Component
     internal bool Live;
     internal bool Removed;
     internal bool HasMove;
+    internal bool MovedThisStep;
     internal Vector2 MoveTarget;
     internal bool HasTurn;
     internal float TurnTarget;

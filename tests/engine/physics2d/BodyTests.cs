@@ -20,6 +20,24 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_body_sliding_on_level_ground_has_a_vertical_speed_of_exactly_zero()
+    {
+        using var game = new TestGame();
+        Stage.Floor(width: 200f);
+        var skater = Stage.Capsule(new(0f, 0.05f), "skater");
+        skater.GetComponent<CapsuleCollider2D>()!.SharedMaterial = new PhysicsMaterial2D("ice", friction: 0f);
+        game.Run(0.5f);
+
+        skater.Velocity = new Vector2(3f, 0f);
+        for (var i = 0; i < 60; i++)
+        {
+            game.Step();
+            Assert.Equal(0f, skater.Velocity.Y);
+            Assert.Equal(3f, skater.Velocity.X, 1e-3f);
+        }
+    }
+
+    [Fact]
     public void Gravity_pulls_at_9_81_times_the_gravity_scale()
     {
         using var game = new TestGame();
@@ -91,5 +109,66 @@ public sealed class BodyTests
         Assert.NotNull(game.App.Physics2D.OverlapPoint(new Vector2(10f, 2f)));
         Assert.Null(game.App.Physics2D.OverlapPoint(new Vector2(0f, 2f)));
         Assert.Equal(crate, child.GetComponent<CircleCollider2D>()!.AttachedRigidbody);
+    }
+
+    [Fact]
+    public void An_unsimulated_body_stands_outside_the_world_until_switched_on()
+    {
+        using var game = new TestGame();
+        Stage.Floor();
+        var fragment = Stage.Body(Stage.Box("fragment", new(0f, 3f), new(0.5f, 0.5f)));
+        fragment.Simulated = false;
+        game.Run(0.5f);
+
+        Assert.Equal(3f, fragment.Position.Y);
+        Assert.Null(game.App.Physics2D.OverlapPoint(new Vector2(0f, 3f)));
+
+        fragment.Simulated = true;
+        game.Run(1.5f);
+        Assert.InRange(fragment.Position.Y, 0.25f, 0.27f);
+    }
+
+    [Fact]
+    public void A_trigger_body_falls_through_the_floor_until_it_is_made_solid()
+    {
+        using var game = new TestGame();
+        Stage.Floor();
+        var drop = Stage.Body(Stage.Box("drop", new(0f, 1f), new(0.5f, 0.5f)));
+        var box = drop.GetComponent<BoxCollider2D>()!;
+        box.IsTrigger = true;
+        game.Run(0.6f);
+        Assert.True(drop.Position.Y < 0f);
+
+        drop.Transform.Position = new Vector3(0f, 1f, 0f);
+        drop.Velocity = Vector2.Zero;
+        box.IsTrigger = false;
+        game.Run(1f);
+        Assert.InRange(drop.Position.Y, 0.25f, 0.27f);
+    }
+
+    [Fact]
+    public void Colliders_follow_the_scale_turn_and_offset_of_their_objects()
+    {
+        using var game = new TestGame();
+        var tile = Stage.Box("tile", new(4f, 0f), new(1f, 1f));
+        tile.Transform.LocalScale = new Vector3(2f, 3f, 1f);
+        tile.GetComponent<BoxCollider2D>()!.Offset = new Vector2(0.5f, 0f);
+        var body = Stage.Body(new SceneObject("body"), RigidbodyType2D.Kinematic);
+        body.Transform.Position = new Vector3(-4f, 0f, 0f);
+        body.Transform.Rotation = Mathf.RotationZ(90f);
+        var arm = new SceneObject("arm");
+        arm.Transform.SetParent(body.Transform, false);
+        arm.Transform.LocalPosition = new Vector3(2f, 0f, 0f);
+        var edge = arm.AddComponent<EdgeCollider2D>();
+        edge.Points = [new(-0.5f, 0f), new(0.5f, 0f)];
+
+        var bounds = tile.GetComponent<BoxCollider2D>()!.Bounds;
+        Assert.Equal(new Vector3(5f, 0f, 0f), bounds.Center);
+        Assert.Equal(2f, bounds.Size.X, 1e-5f);
+        Assert.Equal(3f, bounds.Size.Y, 1e-5f);
+        var hit = game.App.Physics2D.Raycast(new Vector2(-3f, 2f), -Vector2.UnitX, 5f);
+        Assert.Equal(edge, hit.Collider);
+        Assert.Equal(1f, hit.Distance, 1e-4f);
+        Assert.Equal(body, hit.Rigidbody);
     }
 }

@@ -31,6 +31,14 @@ public sealed class MovementTests
         }
     }
 
+    /// <summary>Notes whether each contact that begins is solved or let through.</summary>
+    private sealed class Crumble : Behaviour
+    {
+        public readonly List<bool> Began = [];
+
+        protected internal override void CollisionBegan(Collision2D collision) => Began.Add(collision.Enabled);
+    }
+
     /// <summary>
     /// A terrain as the level builder traces it: one outline around a run of tiles, with 45-degree slopes up and down.
     /// </summary>
@@ -89,7 +97,8 @@ public sealed class MovementTests
         Stage.Floor();
         var platform = Stage.Box("ledge", new(0f, 3f), new(4f, 0.4f));
         platform.GetComponent<BoxCollider2D>()!.UsedByEffector = true;
-        platform.AddComponent<PlatformEffector2D>();
+        platform.AddComponent<PlatformEffector2D>().SurfaceArc = 120f;
+        var crumble = platform.AddComponent<Crumble>();
         var top = 3.2f;
         var hero = Stage.Capsule(new(0f, 0.02f));
         game.Run(0.5f);
@@ -105,6 +114,7 @@ public sealed class MovementTests
         Assert.True(highest > top + 0.6f, "it rose above the platform");
         Assert.InRange(hero.Position.Y - 0.6f, top, top + 0.03f);
         Assert.Equal(Vector2.Zero, hero.Velocity);
+        Assert.Equal([false, true], crumble.Began);
         // Casts see the platform from below as well.
         var hit = game.App.Physics2D.Raycast(new Vector2(0f, 1f), Vector2.UnitY, 5f);
         Assert.Equal("ledge", hit.Collider?.Name);
