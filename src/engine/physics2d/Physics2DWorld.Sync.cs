@@ -147,6 +147,7 @@ public sealed partial class Physics2DWorld
             return;
         body.SetTransform(ref position, sameAngle ? body.Rotation : degrees * Mathf.Deg2Rad);
         body.Awake = true;
+        WakeTouching(body);
     }
 
     private void SyncCollider(Collider2D c)
@@ -208,7 +209,10 @@ public sealed partial class Physics2DWorld
             return;
         }
         if (c.OwnBody.Position != position || MathF.Abs(c.OwnBody.Rotation - angle) > 1e-6f)
+        {
             c.OwnBody.SetTransform(ref position, angle);
+            WakeTouching(c.OwnBody);
+        }
     }
 
     /// <summary>The map from the collider's object frame to its anchor body's frame.</summary>

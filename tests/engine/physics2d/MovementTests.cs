@@ -23,9 +23,12 @@ public sealed class MovementTests
     {
         public Vector2 To;
         public float Speed = 2f;
+        public float Delay;
 
         protected internal override void PhysicsStep()
         {
+            if ((Delay -= App.Time.DeltaTime) > 0f)
+                return;
             var rb = GetComponent<Rigidbody2D>()!;
             rb.MovePosition(Mathf.MoveTowards(rb.Position, To, Speed * App.Time.DeltaTime));
         }
@@ -120,13 +123,19 @@ public sealed class MovementTests
         Assert.Equal("ledge", hit.Collider?.Name);
     }
 
-    [Fact]
-    public void An_idle_capsule_is_carried_by_a_moving_kinematic_platform()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)] // long enough for the rider to fall asleep
+    public void An_idle_capsule_is_carried_by_a_moving_kinematic_platform(float wait)
     {
         using var game = new TestGame();
         var lift = Stage.Body(Stage.Box("lift", new(0f, 0f), new(3f, 0.5f)), RigidbodyType2D.Kinematic);
-        lift.SceneObject.AddComponent<Mover>().To = new Vector2(6f, 2f);
+        var mover = lift.SceneObject.AddComponent<Mover>();
+        mover.To = new Vector2(6f, 2f);
+        mover.Delay = wait;
         var hero = Stage.Capsule(new(0f, 0.26f));
+        game.Run(wait);
+        Assert.Equal(wait > 0f, hero.IsSleeping);
 
         // The rider slips a little as the lift starts and stops, and friction carries it the rest of the way.
         for (var i = 0; i < 60 * 5; i++)
