@@ -101,28 +101,36 @@ internal sealed class ContactTracker
         }
     }
 
+    /// <summary>
+    /// Every trigger pair has a collider on a moving body, so only those look around: a level full of still coins and
+    /// walls costs nothing until something comes near.
+    /// </summary>
     private void FindTriggerOverlaps()
     {
         var colliders = world.Colliders;
         for (var i = 0; i < colliders.Count; i++)
         {
-            var trigger = colliders[i];
-            if (!trigger.InWorld || !trigger.IsTrigger)
+            var mover = colliders[i];
+            if (!mover.InWorld || !Moves(mover))
                 continue;
-            var box = trigger.WorldBox();
+            var box = mover.WorldBox();
             candidates.Clear();
             world.Tree.Query(gather, ref box);
             foreach (var other in candidates)
             {
-                if (other == trigger || !other.InWorld || (other.IsTrigger && other.Id < trigger.Id))
+                if (other == mover || !other.InWorld || (!mover.IsTrigger && !other.IsTrigger))
                     continue;
-                if (!Interacts(trigger, other) || !world.Overlaps(trigger, other))
+                if (Moves(other) && other.Id < mover.Id)
                     continue;
-                Touch(trigger, other, triggers);
+                if (!Interacts(mover, other) || !world.Overlaps(mover, other))
+                    continue;
+                Touch(mover, other, triggers);
             }
         }
         candidates.Clear();
     }
+
+    private static bool Moves(Collider2D c) => c.Anchor is { BodyType: not RigidbodyType2D.Static };
 
     private bool Interacts(Collider2D a, Collider2D b)
     {
@@ -130,8 +138,7 @@ internal sealed class ContactTracker
         var rb = b.Anchor;
         if (ra is not null && ra == rb)
             return false;
-        var moves = ra is { BodyType: not RigidbodyType2D.Static } || rb is { BodyType: not RigidbodyType2D.Static };
-        return moves && world.LayersCollide(a, b);
+        return world.LayersCollide(a, b);
     }
 
     private void ReadSolidContacts()

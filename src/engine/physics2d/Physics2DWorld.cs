@@ -22,6 +22,9 @@ public sealed partial class Physics2DWorld
 
     private const float RestTurnSpeed = 2f * Mathf.Deg2Rad;
 
+    /// <summary>A contact holds a body up when its normal is within about 70 degrees of straight up.</summary>
+    private const float SupportCosine = 0.34f;
+
     private readonly App app;
     private readonly List<Collider2D> colliders = [];
     private readonly HashSet<Collider2D> registered = new(ReferenceEqualityComparer.Instance);
@@ -224,21 +227,33 @@ public sealed partial class Physics2DWorld
             || other.Tag is Rigidbody2D { MovedThisStep: true }
         );
 
-    /// <summary>A slow body held up by an enabled contact is at rest; the solver leaves a residue of gravity.</summary>
-    private static bool IsResting(Body body)
+    /// <summary>
+    /// A slow body held up from below by an enabled contact is at rest; the solver leaves a residue of gravity. A body
+    /// that only grazes a wall at the top of its jump is not.
+    /// </summary>
+    private bool IsResting(Body body)
     {
         if (
             body.LinearVelocity.LengthSquared() >= RestSpeed * RestSpeed
             || MathF.Abs(body.AngularVelocity) >= RestTurnSpeed
         )
             return false;
+        var up = -Solver.Gravity;
+        if (up == AVec.Zero)
+            return false;
+        up.Normalize();
         for (var edge = body.ContactList; edge is not null; edge = edge.Next)
-            if (
-                edge.Contact is { IsTouching: true, Enabled: true } contact
-                && !contact.FixtureA.IsSensor
-                && !contact.FixtureB.IsSensor
-            )
+        {
+            var contact = edge.Contact;
+            if (!contact.IsTouching || !contact.Enabled || contact.FixtureA.IsSensor || contact.FixtureB.IsSensor)
+                continue;
+            if (ContactGeometry.Measure(contact, out var n, out _, out _, out _, out _) == 0)
+                continue;
+            if (contact.FixtureA.Body == body)
+                n = -n;
+            if (n.X * up.X + n.Y * up.Y > SupportCosine)
                 return true;
+        }
         return false;
     }
 

@@ -171,4 +171,25 @@ public sealed class BodyTests
         Assert.Equal(1f, hit.Distance, 1e-4f);
         Assert.Equal(body, hit.Rigidbody);
     }
+
+    [Fact]
+    public void Destroying_a_body_or_its_object_takes_it_out_of_the_world()
+    {
+        using var game = new TestGame();
+        Stage.Floor();
+        var crate = Stage.Body(Stage.Box("crate", new(0f, 0.52f), new(1f, 1f)));
+        var barrel = Stage.Body(Stage.Box("barrel", new(3f, 0.52f), new(1f, 1f)));
+        game.Run(0.5f);
+
+        Component.Destroy(crate);
+        SceneObject.Destroy(barrel.SceneObject);
+        game.Step();
+        crate.SceneObject.Transform.Position = new Vector3(0f, 5f, 0f);
+        game.Run(0.5f);
+
+        // The crate's box now stands where its object is, as any collider without a body does.
+        Assert.Equal("crate", game.App.Physics2D.OverlapPoint(new Vector2(0f, 5f))?.Name);
+        Assert.Null(crate.SceneObject.GetComponent<BoxCollider2D>()!.AttachedRigidbody);
+        Assert.Null(game.App.Physics2D.OverlapPoint(new Vector2(3f, 0.5f)));
+    }
 }
