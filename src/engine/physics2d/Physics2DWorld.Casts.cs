@@ -47,8 +47,9 @@ public sealed partial class Physics2DWorld
 
     internal Caster BoxCaster(Vector2 size, float degrees)
     {
-        var hx = MathF.Max(MathF.Abs(size.X), 1e-4f) / 2f;
-        var hy = MathF.Max(MathF.Abs(size.Y), 1e-4f) / 2f;
+        // The solver's polygons weld corners closer than a few thousandths, so a box is at least a hundredth wide.
+        var hx = MathF.Max(MathF.Abs(size.X), 0.01f) / 2f;
+        var hy = MathF.Max(MathF.Abs(size.Y), 0.01f) / 2f;
         if (!casters.TryGetValue((hx, hy, 0), out var shape))
             shape = Remember((hx, hy, 0), [new(-hx, -hy), new(hx, -hy), new(hx, hy), new(-hx, hy)], 0f);
         return new Caster(shape.Proxy, shape.Vertices, 0f, degrees * Mathf.Deg2Rad);

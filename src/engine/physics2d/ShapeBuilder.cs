@@ -11,8 +11,8 @@ namespace Quobb.Engine;
 /// <summary>Turns a collider's outline, given in its own object's frame, into parts in its anchor body's frame.</summary>
 internal sealed class ShapeBuilder
 {
-    /// <summary>The smallest side a box may have; the solver cannot take flat polygons.</summary>
-    private const float MinSide = 1e-3f;
+    /// <summary>The smallest side a box may have; the solver welds closer corners and cannot take flat polygons.</summary>
+    private const float MinSide = 0.01f;
 
     private List<ColliderPart> parts = [];
     private Matrix3x2 frame;
@@ -41,7 +41,11 @@ internal sealed class ShapeBuilder
             Map(center + new Vector2(h.X, h.Y)),
             Map(center + new Vector2(-h.X, h.Y)),
         };
-        if (Cross(corners[1] - corners[0], corners[2] - corners[1]) < 0f)
+        var area = Cross(corners[1] - corners[0], corners[2] - corners[1]);
+        // An object scaled to nothing has a collider that takes no part.
+        if (MathF.Abs(area) < MinSide * MinSide)
+            return;
+        if (area < 0f)
             Array.Reverse(corners);
         var solid = new PolygonShape(new Vertices(corners), 1f) { Radius = Settings.PolygonRadius + edgeRadius };
         Add(PartKind.Polygon, corners, edgeRadius, solid, queried: true);
@@ -50,8 +54,10 @@ internal sealed class ShapeBuilder
     public void Circle(Vector2 center, float radius)
     {
         var r = MathF.Abs(radius) * MathF.Max(ScaleAlong(Vector2.UnitX), ScaleAlong(Vector2.UnitY));
+        if (r < MinSide / 2f)
+            return;
         var c = Map(center);
-        var solid = new CircleShape(MathF.Max(r, MinSide), 1f) { Position = c };
+        var solid = new CircleShape(r, 1f) { Position = c };
         Add(PartKind.Circle, [c], r, solid, queried: true);
     }
 
@@ -62,7 +68,9 @@ internal sealed class ShapeBuilder
         var across = direction == CapsuleDirection2D.Vertical ? Vector2.UnitX : Vector2.UnitY;
         var length = MathF.Abs(Vector2.Dot(size, along)) * ScaleAlong(along);
         var width = MathF.Abs(Vector2.Dot(size, across)) * ScaleAlong(across);
-        var radius = MathF.Max(width / 2f, MinSide);
+        var radius = width / 2f;
+        if (radius < MinSide / 2f || length < MinSide)
+            return;
         var half = length / 2f - radius;
         if (half <= MinSide)
         {

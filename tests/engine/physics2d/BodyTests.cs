@@ -162,6 +162,12 @@ public sealed class BodyTests
         var edge = arm.AddComponent<EdgeCollider2D>();
         edge.Points = [new(-0.5f, 0f), new(0.5f, 0f)];
 
+        var flat = Stage.Box("flat", new(0f, 10f), new(1f, 1f));
+        flat.Transform.LocalScale = Vector3.Zero;
+        Stage.Body(flat).GravityScale = 0f;
+        game.Step();
+        Assert.Null(game.App.Physics2D.OverlapPoint(new Vector2(0f, 10f)));
+
         var bounds = tile.GetComponent<BoxCollider2D>()!.Bounds;
         Assert.Equal(new Vector3(5f, 0f, 0f), bounds.Center);
         Assert.Equal(2f, bounds.Size.X, 1e-5f);

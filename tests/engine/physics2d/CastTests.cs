@@ -142,6 +142,7 @@ public sealed class CastTests
         Assert.Equal("far", w.OverlapBox(new Vector2(8f, 1.4f), new(2f, 0.2f), 90f)?.Name);
         Assert.Null(w.OverlapBox(new Vector2(8f, 1.4f), new(2f, 0.2f), 0f));
         Assert.Equal(3, w.OverlapAreaAll(new Vector2(0f, -1f), new Vector2(10f, 1f), results));
+        Assert.Equal("near", w.BoxCast(Vector2.Zero, Vector2.Zero, 0f, Vector2.UnitX).Collider?.Name);
     }
 
     [Fact]
