@@ -198,4 +198,28 @@ public sealed class BodyTests
         Assert.Null(crate.SceneObject.GetComponent<BoxCollider2D>()!.AttachedRigidbody);
         Assert.Null(game.App.Physics2D.OverlapPoint(new Vector2(3f, 0.5f)));
     }
+
+    /// <summary>Turns its kinematic body a little each step, as a swinging platform does.</summary>
+    private sealed class Turner : Behaviour
+    {
+        public float Target;
+
+        protected internal override void PhysicsStep() => GetComponent<Rigidbody2D>()!.MoveRotation(Target);
+    }
+
+    [Theory]
+    [InlineData(30f, 30f)]
+    [InlineData(-45f, 315f)]
+    [InlineData(350f, 350f)]
+    public void A_kinematic_turn_reaches_its_angle_in_one_step_and_leaves_no_spin(float target, float seen)
+    {
+        using var game = new TestGame();
+        var gate = Stage.Body(Stage.Box("gate", new(0f, 0f), new(3f, 0.2f)), RigidbodyType2D.Kinematic);
+        gate.SceneObject.AddComponent<Turner>().Target = target;
+
+        game.Step();
+
+        Assert.Equal(seen, gate.Transform.Rotation.AngleZ(), 0.01f);
+        Assert.Equal(0f, gate.AngularVelocity);
+    }
 }
