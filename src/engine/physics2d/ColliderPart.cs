@@ -22,6 +22,9 @@ internal sealed class ColliderPart
     public AVec[] Vertices = [];
     public float Radius;
     public DistanceProxy Proxy;
+
+    /// <summary>The box around the part in the anchor frame, so that a query skips the far parts of a long outline.</summary>
+    public AABB Box;
     public bool Queried = true;
     public Shape? Solid;
     public Fixture? Fixture;

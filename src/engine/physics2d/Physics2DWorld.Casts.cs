@@ -85,11 +85,13 @@ public sealed partial class Physics2DWorld
         Vector2 origin,
         Vector2 dir,
         float maxDistance,
+        in AABB swept,
         out RaycastHit2D hit
     )
     {
         hit = default;
         var xfB = c.AnchorTransform();
+        var near = ToLocal(swept, ref xfB);
         if (c.HasEnclosedArea)
         {
             var o = new AVec(origin.X, origin.Y);
@@ -102,7 +104,7 @@ public sealed partial class Physics2DWorld
         var best = float.MaxValue;
         foreach (var part in c.Parts)
         {
-            if (!part.Queried)
+            if (!part.Queried || !AABB.TestOverlap(ref near, ref part.Box))
                 continue;
             if (
                 !CastPart(
@@ -242,9 +244,10 @@ public sealed partial class Physics2DWorld
         {
             if (!pa.Queried)
                 continue;
+            var around = ToLocal(ToWorld(pa.Box, ref xfA), ref xfB);
             foreach (var pb in b.Parts)
             {
-                if (!pb.Queried)
+                if (!pb.Queried || !AABB.TestOverlap(ref around, ref pb.Box))
                     continue;
                 var input = new DistanceInput
                 {
@@ -275,6 +278,34 @@ public sealed partial class Physics2DWorld
         return false;
     }
 
-    internal bool OverlapsPoint(Collider2D c, Vector2 point) =>
-        TryCast(c, PointCaster(0f), point, Vector2.Zero, 0f, out _);
+    internal bool OverlapsPoint(Collider2D c, Vector2 point)
+    {
+        var at = new AVec(point.X, point.Y);
+        var box = new AABB(at, at);
+        return TryCast(c, PointCaster(0f), point, Vector2.Zero, 0f, box, out _);
+    }
+
+    /// <summary>The world box around a box given in a frame, grown by the touching gap.</summary>
+    private static AABB ToWorld(in AABB box, ref XForm xf) => Around(box, ref xf, inverse: false);
+
+    /// <summary>The box, in the frame, around a world box grown by the touching gap.</summary>
+    private static AABB ToLocal(in AABB box, ref XForm xf) => Around(box, ref xf, inverse: true);
+
+    private static AABB Around(in AABB box, ref XForm xf, bool inverse)
+    {
+        var lower = new AVec(float.MaxValue, float.MaxValue);
+        var upper = new AVec(float.MinValue, float.MinValue);
+        for (var i = 0; i < 4; i++)
+        {
+            var corner = new AVec(
+                i % 2 == 0 ? box.LowerBound.X : box.UpperBound.X,
+                i < 2 ? box.LowerBound.Y : box.UpperBound.Y
+            );
+            var p = inverse ? XForm.Divide(ref corner, ref xf) : XForm.Multiply(ref corner, ref xf);
+            lower = new AVec(MathF.Min(lower.X, p.X), MathF.Min(lower.Y, p.Y));
+            upper = new AVec(MathF.Max(upper.X, p.X), MathF.Max(upper.Y, p.Y));
+        }
+        var gap = new AVec(TouchGap * 2f, TouchGap * 2f);
+        return new AABB(lower - gap, upper + gap);
+    }
 }

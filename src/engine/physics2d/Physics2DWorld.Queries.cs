@@ -227,7 +227,7 @@ public sealed partial class Physics2DWorld
         {
             if (!c.InWorld || (filter.Mask & (1 << c.SceneObject.Layer)) == 0 || (c.IsTrigger && !filter.Triggers))
                 continue;
-            if (!TryCast(c, caster, origin, dir, max, out var hit))
+            if (!TryCast(c, caster, origin, dir, max, box, out var hit))
                 continue;
             if (filter.UseContact && !filter.Contact.KeepsNormal(hit.Normal) && hit.Distance > 0f)
                 continue;

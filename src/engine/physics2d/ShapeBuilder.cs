@@ -156,6 +156,14 @@ internal sealed class ShapeBuilder
         };
         if (queried)
             part.Proxy = ProxyOf(vertices);
+        var lower = new AVec(float.MaxValue, float.MaxValue);
+        var upper = new AVec(float.MinValue, float.MinValue);
+        foreach (var v in vertices)
+        {
+            lower = new AVec(MathF.Min(lower.X, v.X - radius), MathF.Min(lower.Y, v.Y - radius));
+            upper = new AVec(MathF.Max(upper.X, v.X + radius), MathF.Max(upper.Y, v.Y + radius));
+        }
+        part.Box = new AABB(lower, upper);
         parts.Add(part);
     }
 
