@@ -71,8 +71,12 @@ public sealed class ContactTests
         Assert.True(heroEar.Enabled);
     }
 
-    [Fact]
-    public void A_collider_switched_off_and_on_in_one_step_keeps_its_contacts_but_takes_the_new_friction()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // a cast in between takes up the switch-off at once
+    public void A_collider_switched_off_and_on_in_one_step_keeps_its_contacts_but_takes_the_new_friction(
+        bool castInBetween
+    )
     {
         using var game = new TestGame();
         Ear.Heard.Clear();
@@ -90,6 +94,8 @@ public sealed class ContactTests
 
         box.SharedMaterial = new PhysicsMaterial2D("rubber", friction: 1f);
         box.Enabled = false;
+        if (castInBetween)
+            Assert.False(game.App.Physics2D.Raycast(slider.Position, Vector2.UnitX, 0.1f));
         box.Enabled = true;
         game.Run(2f);
 
