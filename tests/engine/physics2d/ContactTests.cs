@@ -203,4 +203,37 @@ public sealed class ContactTests
         Assert.Equal(rider, contacts[0].Rigidbody);
         Assert.True(rider.IsTouching(lift.GetComponent<BoxCollider2D>()!));
     }
+
+    /// <summary>Counts the steps it stays in a trigger.</summary>
+    private sealed class Stayer : Behaviour
+    {
+        public int Stays;
+
+        protected internal override void TriggerStayed(Collider2D other) => Stays++;
+    }
+
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(false, false, false)]
+    [InlineData(false, true, false)]
+    public void A_trigger_reports_every_step_while_one_of_the_pair_has_a_moving_body(
+        bool withBody,
+        bool otherIsTrigger,
+        bool reported
+    )
+    {
+        using var game = new TestGame();
+        var zone = Stage.Box("zone", new(0f, 0f), new(2f, 2f));
+        zone.GetComponent<BoxCollider2D>()!.IsTrigger = true;
+        var stayer = zone.AddComponent<Stayer>();
+        var visitor = Stage.Box("visitor", new(0.5f, 0f), new(0.5f, 0.5f));
+        visitor.GetComponent<BoxCollider2D>()!.IsTrigger = otherIsTrigger;
+        if (withBody)
+            Stage.Body(visitor, RigidbodyType2D.Kinematic);
+
+        game.Step(10);
+
+        Assert.Equal(reported ? 9 : 0, stayer.Stays);
+    }
 }
