@@ -236,4 +236,51 @@ public sealed class ContactTests
 
         Assert.Equal(reported ? 9 : 0, stayer.Stays);
     }
+
+    /// <summary>Keeps what the first collision it hears of says.</summary>
+    private sealed class Lander : Behaviour
+    {
+        public string? Other;
+        public Rigidbody2D? OtherBody;
+        public Vector2 Normal;
+        public Vector2 RelativeVelocity;
+        public ContactPoint2D[] Points = [];
+
+        protected internal override void CollisionBegan(Collision2D collision)
+        {
+            if (Other is not null)
+                return;
+            Other = collision.Collider.Name;
+            OtherBody = collision.Rigidbody;
+            Normal = collision.Normal;
+            RelativeVelocity = collision.RelativeVelocity;
+            Points = new ContactPoint2D[collision.ContactCount];
+            collision.GetContacts(Points);
+        }
+    }
+
+    [Fact]
+    public void A_collision_tells_the_other_collider_the_points_the_normal_and_how_fast_they_met()
+    {
+        using var game = new TestGame();
+        Stage.Floor();
+        var crate = Stage.Body(Stage.Box("crate", new(0f, 0.6f), new(1f, 1f)));
+        var lander = crate.SceneObject.AddComponent<Lander>();
+        crate.Velocity = new Vector2(0f, -5f);
+
+        game.Step(3);
+
+        Assert.Equal("floor", lander.Other);
+        Assert.Null(lander.OtherBody);
+        Assert.Equal(Vector2.UnitY, lander.Normal);
+        Assert.True(lander.RelativeVelocity.Y > 4f);
+        Assert.Equal(2, lander.Points.Length);
+        foreach (var point in lander.Points)
+        {
+            Assert.Equal(0f, point.Point.Y, 0.05f);
+            Assert.Equal(0.5f, MathF.Abs(point.Point.X), 0.02f);
+            Assert.True(point.Separation < 0.02f);
+            Assert.Equal("crate", point.OtherCollider.Name);
+        }
+    }
 }
