@@ -1,0 +1,225 @@
+namespace Quobb.Engine.Tests.Physics2D;
+
+public sealed class BodyTests
+{
+    [Fact]
+    public void A_body_dropped_on_the_floor_comes_to_rest_on_it_with_exactly_zero_velocity()
+    {
+        using var game = new TestGame();
+        Stage.Floor();
+        var crate = Stage.Body(Stage.Box("crate", new(0f, 3f), new(1f, 1f)));
+
+        game.Run(0.5f);
+        Assert.True(crate.Velocity.Y < -1f, "it falls first");
+        game.Run(2f);
+
+        Assert.Equal(Vector2.Zero, crate.Velocity);
+        Assert.Equal(0f, crate.AngularVelocity);
+        // The solver keeps bodies a skin's width above what they stand on.
+        Assert.InRange(crate.Position.Y, 0.5f, 0.5f + 0.02f);
+    }
+
+    [Fact]
+    public void A_body_sliding_on_level_ground_has_a_vertical_speed_of_exactly_zero()
+    {
+        using var game = new TestGame();
+        Stage.Floor(width: 200f);
+        var skater = Stage.Capsule(new(0f, 0.05f), "skater");
+        skater.GetComponent<CapsuleCollider2D>()!.SharedMaterial = new PhysicsMaterial2D("ice", friction: 0f);
+        game.Run(0.5f);
+
+        skater.Velocity = new Vector2(3f, 0f);
+        for (var i = 0; i < 60; i++)
+        {
+            game.Step();
+            Assert.Equal(0f, skater.Velocity.Y);
+            Assert.Equal(3f, skater.Velocity.X, 1e-3f);
+        }
+    }
+
+    [Fact]
+    public void Gravity_pulls_at_9_81_times_the_gravity_scale()
+    {
+        using var game = new TestGame();
+        var normal = Stage.Body(Stage.Box("normal", new(0f, 100f), new(1f, 1f)));
+        var heavy = Stage.Body(Stage.Box("heavy", new(5f, 100f), new(1f, 1f)));
+        var floating = Stage.Body(Stage.Box("floating", new(10f, 100f), new(1f, 1f)));
+        heavy.GravityScale = 3f;
+        floating.GravityScale = 0f;
+
+        game.Run(1f);
+
+        Assert.Equal(-9.81f, normal.Velocity.Y, 0.01f);
+        Assert.Equal(-3f * 9.81f, heavy.Velocity.Y, 0.05f);
+        Assert.Equal(0f, floating.Velocity.Y);
+        Assert.Equal(100f, floating.Position.Y);
+    }
+
+    [Fact]
+    public void A_push_in_force_mode_acts_for_one_step_and_an_impulse_at_once()
+    {
+        using var game = new TestGame();
+        var pushed = Stage.Body(Stage.Box("pushed", new(0f, 0f), new(1f, 1f)));
+        var kicked = Stage.Body(Stage.Box("kicked", new(5f, 0f), new(1f, 1f)));
+        pushed.GravityScale = kicked.GravityScale = 0f;
+        pushed.Mass = kicked.Mass = 10f;
+        game.Step();
+
+        pushed.AddForce(new Vector2(5000f, 0f));
+        kicked.AddForce(new Vector2(50f, 0f), ForceMode2D.Impulse);
+        game.Step(3);
+
+        Assert.Equal(5000f * GameTime.Step / 10f, pushed.Velocity.X, 0.01f);
+        Assert.Equal(5f, kicked.Velocity.X, 0.01f);
+    }
+
+    [Fact]
+    public void Constraints_hold_the_frozen_axes()
+    {
+        using var game = new TestGame();
+        var rail = Stage.Body(Stage.Box("rail", new(0f, 5f), new(1f, 1f)));
+        rail.Constraints = RigidbodyConstraints2D.FreezePositionX | RigidbodyConstraints2D.FreezeRotation;
+        var pinned = Stage.Body(Stage.Box("pinned", new(5f, 5f), new(1f, 1f)));
+        pinned.Constraints = RigidbodyConstraints2D.FreezeAll;
+
+        rail.Velocity = new Vector2(3f, 0f);
+        rail.AngularVelocity = 90f;
+        game.Run(0.5f);
+
+        Assert.Equal(0f, rail.Position.X);
+        Assert.True(rail.Position.Y < 4f);
+        Assert.Equal(0f, rail.Rotation);
+        Assert.Equal(new Vector2(5f, 5f), pinned.Position);
+    }
+
+    [Fact]
+    public void Moving_a_transform_moves_the_body_and_its_colliders()
+    {
+        using var game = new TestGame();
+        var crate = Stage.Body(Stage.Box("crate", new(0f, 0f), new(1f, 1f)), RigidbodyType2D.Kinematic);
+        var child = new SceneObject("sensor");
+        child.Transform.SetParent(crate.Transform);
+        child.Transform.LocalPosition = new Vector3(0f, 2f, 0f);
+        child.AddComponent<CircleCollider2D>().Radius = 0.25f;
+        game.Step();
+
+        crate.Transform.Position = new Vector3(10f, 0f, 0f);
+
+        Assert.Equal(new Vector2(10f, 0f), crate.Position);
+        Assert.NotNull(game.App.Physics2D.OverlapPoint(new Vector2(10f, 2f)));
+        Assert.Null(game.App.Physics2D.OverlapPoint(new Vector2(0f, 2f)));
+        Assert.Equal(crate, child.GetComponent<CircleCollider2D>()!.AttachedRigidbody);
+    }
+
+    [Fact]
+    public void An_unsimulated_body_stands_outside_the_world_until_switched_on()
+    {
+        using var game = new TestGame();
+        Stage.Floor();
+        var fragment = Stage.Body(Stage.Box("fragment", new(0f, 3f), new(0.5f, 0.5f)));
+        fragment.Simulated = false;
+        game.Run(0.5f);
+
+        Assert.Equal(3f, fragment.Position.Y);
+        Assert.Null(game.App.Physics2D.OverlapPoint(new Vector2(0f, 3f)));
+
+        fragment.Simulated = true;
+        game.Run(1.5f);
+        Assert.InRange(fragment.Position.Y, 0.25f, 0.27f);
+    }
+
+    [Fact]
+    public void A_trigger_body_falls_through_the_floor_until_it_is_made_solid()
+    {
+        using var game = new TestGame();
+        Stage.Floor();
+        var drop = Stage.Body(Stage.Box("drop", new(0f, 1f), new(0.5f, 0.5f)));
+        var box = drop.GetComponent<BoxCollider2D>()!;
+        box.IsTrigger = true;
+        game.Run(0.6f);
+        Assert.True(drop.Position.Y < 0f);
+
+        drop.Transform.Position = new Vector3(0f, 1f, 0f);
+        drop.Velocity = Vector2.Zero;
+        box.IsTrigger = false;
+        game.Run(1f);
+        Assert.InRange(drop.Position.Y, 0.25f, 0.27f);
+    }
+
+    [Fact]
+    public void Colliders_follow_the_scale_turn_and_offset_of_their_objects()
+    {
+        using var game = new TestGame();
+        var tile = Stage.Box("tile", new(4f, 0f), new(1f, 1f));
+        tile.Transform.LocalScale = new Vector3(2f, 3f, 1f);
+        tile.GetComponent<BoxCollider2D>()!.Offset = new Vector2(0.5f, 0f);
+        var body = Stage.Body(new SceneObject("body"), RigidbodyType2D.Kinematic);
+        body.Transform.Position = new Vector3(-4f, 0f, 0f);
+        body.Transform.Rotation = Mathf.RotationZ(90f);
+        var arm = new SceneObject("arm");
+        arm.Transform.SetParent(body.Transform, false);
+        arm.Transform.LocalPosition = new Vector3(2f, 0f, 0f);
+        var edge = arm.AddComponent<EdgeCollider2D>();
+        edge.Points = [new(-0.5f, 0f), new(0.5f, 0f)];
+
+        var flat = Stage.Box("flat", new(0f, 10f), new(1f, 1f));
+        flat.Transform.LocalScale = Vector3.Zero;
+        Stage.Body(flat).GravityScale = 0f;
+        game.Step();
+        Assert.Null(game.App.Physics2D.OverlapPoint(new Vector2(0f, 10f)));
+
+        var bounds = tile.GetComponent<BoxCollider2D>()!.Bounds;
+        Assert.Equal(new Vector3(5f, 0f, 0f), bounds.Center);
+        Assert.Equal(2f, bounds.Size.X, 1e-5f);
+        Assert.Equal(3f, bounds.Size.Y, 1e-5f);
+        var hit = game.App.Physics2D.Raycast(new Vector2(-3f, 2f), -Vector2.UnitX, 5f);
+        Assert.Equal(edge, hit.Collider);
+        Assert.Equal(1f, hit.Distance, 1e-4f);
+        Assert.Equal(body, hit.Rigidbody);
+    }
+
+    [Fact]
+    public void Destroying_a_body_or_its_object_takes_it_out_of_the_world()
+    {
+        using var game = new TestGame();
+        Stage.Floor();
+        var crate = Stage.Body(Stage.Box("crate", new(0f, 0.52f), new(1f, 1f)));
+        var barrel = Stage.Body(Stage.Box("barrel", new(3f, 0.52f), new(1f, 1f)));
+        game.Run(0.5f);
+
+        Component.Destroy(crate);
+        SceneObject.Destroy(barrel.SceneObject);
+        game.Step();
+        crate.SceneObject.Transform.Position = new Vector3(0f, 5f, 0f);
+        game.Run(0.5f);
+
+        // The crate's box now stands where its object is, as any collider without a body does.
+        Assert.Equal("crate", game.App.Physics2D.OverlapPoint(new Vector2(0f, 5f))?.Name);
+        Assert.Null(crate.SceneObject.GetComponent<BoxCollider2D>()!.AttachedRigidbody);
+        Assert.Null(game.App.Physics2D.OverlapPoint(new Vector2(3f, 0.5f)));
+    }
+
+    /// <summary>Turns its kinematic body a little each step, as a swinging platform does.</summary>
+    private sealed class Turner : Behaviour
+    {
+        public float Target;
+
+        protected internal override void PhysicsStep() => GetComponent<Rigidbody2D>()!.MoveRotation(Target);
+    }
+
+    [Theory]
+    [InlineData(30f, 30f)]
+    [InlineData(-45f, 315f)]
+    [InlineData(350f, 350f)]
+    public void A_kinematic_turn_reaches_its_angle_in_one_step_and_leaves_no_spin(float target, float seen)
+    {
+        using var game = new TestGame();
+        var gate = Stage.Body(Stage.Box("gate", new(0f, 0f), new(3f, 0.2f)), RigidbodyType2D.Kinematic);
+        gate.SceneObject.AddComponent<Turner>().Target = target;
+
+        game.Step();
+
+        Assert.Equal(seen, gate.Transform.Rotation.AngleZ(), 0.01f);
+        Assert.Equal(0f, gate.AngularVelocity);
+    }
+}
