@@ -45,6 +45,10 @@ public static class Program
             seed,
         };
 
+        foreach (var option in root.Options)
+            if (option is VersionOption)
+                option.Action = new PrintVersion();
+
         var parsed = root.Parse(args);
         if (parsed.Errors.Count > 0)
         {
@@ -114,6 +118,11 @@ public static class Program
 
     private static int RunWindow(App app, TextWriter error)
     {
+        if (!QuobbGame.HasDisplay)
+        {
+            error.WriteLine("quobb: cannot open a window: no display (DISPLAY and WAYLAND_DISPLAY are not set)");
+            return 1;
+        }
         QuobbGame? game = null;
         try
         {
@@ -123,7 +132,7 @@ public static class Program
         }
         catch (Exception failure) when (game is null || !game.IsOpen)
         {
-            error.WriteLine($"quobb: cannot open a window (is there a display?): {OneLine(failure)}");
+            error.WriteLine($"quobb: cannot open a window: {OneLine(failure)}");
             return 1;
         }
         finally
@@ -136,4 +145,14 @@ public static class Program
         failure is NoSuitableGraphicsDeviceException || failure.InnerException is null
             ? failure.Message.ReplaceLineEndings(" ")
             : $"{failure.Message.ReplaceLineEndings(" ")} ({failure.InnerException.Message.ReplaceLineEndings(" ")})";
+
+    /// <summary>Prints the game's own version, whichever program hosts it.</summary>
+    private sealed class PrintVersion : System.CommandLine.Invocation.SynchronousCommandLineAction
+    {
+        public override int Invoke(ParseResult parseResult)
+        {
+            parseResult.InvocationConfiguration.Output.WriteLine(Version);
+            return 0;
+        }
+    }
 }

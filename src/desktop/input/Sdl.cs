@@ -43,6 +43,12 @@ internal static partial class Sdl
         uint alphaMask
     );
 
+    [LibraryImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static partial IntPtr GetCurrentVideoDriver();
+
+    /// <summary>The name of the video driver SDL runs on; SDL owns the text.</summary>
+    public static string CurrentVideoDriver() => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) ?? "";
+
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     public static partial void SetWindowIcon(IntPtr window, IntPtr surface);
 

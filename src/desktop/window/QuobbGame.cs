@@ -48,13 +48,26 @@ public sealed class QuobbGame : Game
         Window.AllowUserResizing = true;
     }
 
+    /// <summary>Whether a display to show a window on is known: on Linux, an X or Wayland display, or a driver asked for.</summary>
+    public static bool HasDisplay =>
+        !(OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") is { Length: > 0 };
+
     /// <summary>Set once the window and its device are up and the first frame may run.</summary>
     public bool IsOpen { get; private set; }
+
+    /// <summary>The SDL video driver that opened the window: x11, wayland, offscreen, …</summary>
+    public string VideoDriver { get; private set; } = "";
 
     protected override void Initialize()
     {
         base.Initialize();
         WindowIcon.Apply(Window.Handle);
+        VideoDriver = Sdl.CurrentVideoDriver();
+        if (VideoDriver is "offscreen" or "dummy" && Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") is null)
+            throw new NoDisplayException($"no display to open a window on (SDL fell back to its {VideoDriver} driver)");
         Window.KeyDown += (_, e) => OnKey(e.Key, down: true);
         Window.KeyUp += (_, e) => OnKey(e.Key, down: false);
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
@@ -139,3 +152,6 @@ public sealed class QuobbGame : Game
         base.Dispose(disposing);
     }
 }
+
+/// <summary>There is no screen to show the window on.</summary>
+public sealed class NoDisplayException(string message) : Exception(message);
