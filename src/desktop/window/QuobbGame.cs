@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
 using Quobb.Engine;
 using GameTime = Microsoft.Xna.Framework.GameTime;
 using Keys = Microsoft.Xna.Framework.Input.Keys;
@@ -28,6 +29,7 @@ public sealed class QuobbGame : Game
     private SoundDevice? sound;
     private MouseWatch? mouse;
     private bool resizing;
+    private (int Width, int Height) windowedSize;
 
     public QuobbGame(App app, int width = 1280, int height = 720)
     {
@@ -38,7 +40,7 @@ public sealed class QuobbGame : Game
             PreferredBackBufferHeight = height,
             SynchronizeWithVerticalRetrace = true,
             HardwareModeSwitch = false,
-            GraphicsProfile = Microsoft.Xna.Framework.Graphics.GraphicsProfile.HiDef,
+            GraphicsProfile = GraphicsProfile.HiDef,
         };
         IsFixedTimeStep = true;
         TargetElapsedTime = FrameLength;
@@ -101,8 +103,21 @@ public sealed class QuobbGame : Game
 
     private void ToggleFullScreen()
     {
-        graphics.IsFullScreen = !graphics.IsFullScreen;
+        resizing = true;
+        if (graphics.IsFullScreen)
+        {
+            graphics.IsFullScreen = false;
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = windowedSize;
+        }
+        else
+        {
+            windowedSize = (Window.ClientBounds.Width, Window.ClientBounds.Height);
+            var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
+            (graphics.PreferredBackBufferWidth, graphics.PreferredBackBufferHeight) = (display.Width, display.Height);
+            graphics.IsFullScreen = true;
+        }
         graphics.ApplyChanges();
+        resizing = false;
     }
 
     private void FollowWindowSize()
