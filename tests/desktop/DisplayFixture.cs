@@ -67,6 +67,14 @@ public sealed class DisplayFixture : IDisposable
 
     public string Display { get; } = "";
 
+    private Task<WindowVisit>? windowVisit;
+
+    /// <summary>
+    /// The window test's visit, made once, before any snapshot: closing a window shuts the graphics library down, so
+    /// the snapshots open their device after it.
+    /// </summary>
+    public Task<WindowVisit> VisitWindowOnce(Func<Task<WindowVisit>> visit) => windowVisit ??= visit();
+
     /// <summary>Runs the action on the drawing thread.</summary>
     public Task Run(Action action)
     {
@@ -87,7 +95,12 @@ public sealed class DisplayFixture : IDisposable
     }
 
     /// <summary>Runs a tool against the display and returns what it printed.</summary>
-    public string Tool(string name, params string[] args)
+    public string Tool(string name, params string[] args) =>
+        TryTool(name, args, out var error)
+        ?? throw new InvalidOperationException($"{name} {string.Join(' ', args)} failed: {error}");
+
+    /// <summary>Runs a tool against the display: what it printed, or null when it failed.</summary>
+    public string? TryTool(string name, string[] args, out string error)
     {
         var start = new ProcessStartInfo(Tools.Find(name)!, args)
         {
@@ -97,11 +110,10 @@ public sealed class DisplayFixture : IDisposable
         start.Environment["DISPLAY"] = Display;
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEnd();
-        var error = process.StandardError.ReadToEnd();
+        error = process.StandardError.ReadToEnd();
         if (!process.WaitForExit(TimeSpan.FromSeconds(30)))
             process.Kill();
-        Assert.True(process.ExitCode == 0, $"{name} {string.Join(' ', args)} failed: {error}");
-        return output.Trim();
+        return process.ExitCode == 0 ? output.Trim() : null;
     }
 
     public void Dispose()

@@ -26,6 +26,24 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
     {
         if (display.SkipReason is { } reason)
             Assert.Skip(reason);
+
+        var visit = await display.VisitWindowOnce(VisitWindow);
+
+        // The bar click is not a press; the one at the middle of the window is the middle of the screen.
+        Assert.Equal(["J down", "J up", "press at (959, 541)"], visit.Seen);
+        var picture = visit.Picture;
+        Assert.Equal((DisplayFixture.Width, DisplayFixture.Height), (picture.Width, picture.Height));
+        AssertColour(picture, 40, 360, Color.Black);
+        AssertColour(picture, 1560, 360, Color.Black);
+        AssertColour(picture, 800, 200, Probe.Teal);
+        AssertColour(picture, 160 + 30, 720 - 30, Probe.Orange);
+        AssertColour(picture, 160 + 30, 30, Probe.Teal);
+        Assert.True(visit.Closed, "the window did not close when the game asked to quit");
+    }
+
+    /// <summary>Opens the window on the probe scene, taps J, clicks in a bar and in the middle, and looks at it.</summary>
+    private async Task<WindowVisit> VisitWindow()
+    {
         Probe.Seen.Clear();
         Probe.Stop = false;
         Probe.Frames = 0;
@@ -37,10 +55,9 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         });
         try
         {
-            var window = display.Tool("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Quobb$").Split('\n')[
-                0
-            ];
-            WaitFor(() => Probe.Frames > 10, running);
+            string? found = null;
+            WaitFor(() => (found = FindWindow()) is not null && Probe.Frames > 10, running);
+            var window = found!;
             display.Tool("xdotool", "windowfocus", "--sync", window);
 
             display.Tool("xdotool", "keydown", "j", "sleep", "0.005", "keyup", "j");
@@ -50,29 +67,27 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
             var frames = Probe.Frames;
             WaitFor(() => Probe.Frames > frames + 5, running);
 
-            // The bar click is not a press; the one at the middle of the window is the middle of the screen.
-            Assert.Equal(["J down", "J up", "press at (959, 541)"], Probe.Seen);
-
             var shot = Path.Combine(folder, "window.png");
             display.Tool("import", "-window", window, shot);
             var picture = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
-            Assert.Equal((DisplayFixture.Width, DisplayFixture.Height), (picture.Width, picture.Height));
-            AssertColour(picture, 40, 360, Color.Black);
-            AssertColour(picture, 1560, 360, Color.Black);
-            AssertColour(picture, 800, 200, Probe.Teal);
-            AssertColour(picture, 160 + 30, 720 - 30, Probe.Orange);
-            AssertColour(picture, 160 + 30, 30, Probe.Teal);
+            return new WindowVisit([.. Probe.Seen], picture, await Closes(running));
         }
         finally
         {
             Probe.Stop = true;
-            try
-            {
-                await running.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
-            }
-            catch (TimeoutException) { }
+            await Closes(running);
         }
-        Assert.True(running.IsCompletedSuccessfully, "the window did not close when the game asked to quit");
+    }
+
+    private static async Task<bool> Closes(Task running)
+    {
+        Probe.Stop = true;
+        try
+        {
+            await running.WaitAsync(TimeSpan.FromSeconds(30), TestContext.Current.CancellationToken);
+        }
+        catch (TimeoutException) { }
+        return running.IsCompletedSuccessfully;
     }
 
     [Fact]
@@ -80,6 +95,7 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
     {
         if (display.SkipReason is { } reason)
             Assert.Skip(reason);
+        await display.VisitWindowOnce(VisitWindow);
         var shot = Path.Combine(folder, "shots", "probe.png");
 
         await display.Run(() =>
@@ -96,6 +112,53 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         AssertColour(picture, (int)Probe.Square + 10, Screen.Height - 10, Probe.Teal);
         AssertColour(picture, 10, 10, Probe.Teal);
     }
+
+    [Fact]
+    public async Task Pictures_are_drawn_with_their_alpha_premultiplied_and_pixels_again_once_they_change()
+    {
+        if (display.SkipReason is { } reason)
+            Assert.Skip(reason);
+        await display.VisitWindowOnce(VisitWindow);
+        var atlas = Path.Combine(folder, "atlas.png");
+        display.Tool("convert", "-size", "4x4", "xc:rgba(255,255,255,0.5)", atlas);
+        var before = Path.Combine(folder, "before.png");
+        var after = Path.Combine(folder, "after.png");
+
+        await display.Run(() =>
+        {
+            using var app = NewApp();
+            var pixels = Texture.FromPixels(2, 1);
+            Paint(pixels, 0, Color.Red);
+            Paint(pixels, 1, Color.Blue);
+            var list = app.Rendering.DrawList;
+            list.Background = Color.Black;
+            list.AddRect(Texture.FromFile(atlas, 4, 4), new Rect(0, 0, 200, 200), new(0, 1), new(1, 0), Color.White);
+            list.AddRect(pixels, new Rect(400, 0, 400, 200), new(0, 1), new(1, 0), Color.White);
+            Snapshot.SavePng(app, before);
+
+            Paint(pixels, 1, Color.Green);
+            pixels.Touch();
+            Snapshot.SavePng(app, after);
+        });
+
+        var first = ImageResult.FromMemory(File.ReadAllBytes(before), ColorComponents.RedGreenBlue);
+        var gray = 128f / 255f;
+        AssertColour(first, 100, Screen.Height - 100, new Color(gray, gray, gray));
+        AssertColour(first, 410, Screen.Height - 100, Color.Red);
+        AssertColour(first, 790, Screen.Height - 100, Color.Blue);
+        var second = ImageResult.FromMemory(File.ReadAllBytes(after), ColorComponents.RedGreenBlue);
+        AssertColour(second, 790, Screen.Height - 100, Color.Green);
+    }
+
+    private static void Paint(Texture texture, int pixel, Color colour)
+    {
+        var packed = colour.ToPremultipliedRgba();
+        for (var i = 0; i < 4; i++)
+            texture.Pixels![pixel * 4 + i] = (byte)(packed >> (8 * i));
+    }
+
+    private string? FindWindow() =>
+        display.TryTool("xdotool", ["search", "--onlyvisible", "--name", "^Quobb$"], out _)?.Split('\n')[0];
 
     private static void WaitFor(Func<bool> condition, Task running)
     {
@@ -135,3 +198,6 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         catch (IOException) { }
     }
 }
+
+/// <summary>What the window test saw: the probe's notes, the window's picture, and whether it closed on request.</summary>
+public sealed record WindowVisit(string[] Seen, ImageResult Picture, bool Closed);

@@ -12,7 +12,7 @@ namespace Quobb.Desktop;
 /// </summary>
 internal sealed class DrawListPainter : IDisposable
 {
-    private static readonly RasterizerState Scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
+    private readonly RasterizerState scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     private readonly GraphicsDevice device;
     private readonly BasicEffect effect;
@@ -48,7 +48,7 @@ internal sealed class DrawListPainter : IDisposable
         device.BlendState = BlendState.AlphaBlend;
         device.SamplerStates[0] = SamplerState.LinearClamp;
         device.DepthStencilState = DepthStencilState.None;
-        device.RasterizerState = Scissored;
+        device.RasterizerState = scissored;
         device.ScissorRectangle = new Rectangle(picture.X, picture.Y, picture.Width, picture.Height);
 
         DrawBackground(list.Background);
@@ -117,5 +117,6 @@ internal sealed class DrawListPainter : IDisposable
     {
         textures.Dispose();
         effect.Dispose();
+        scissored.Dispose();
     }
 }

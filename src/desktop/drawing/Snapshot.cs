@@ -11,7 +11,20 @@ namespace Quobb.Desktop;
 /// </summary>
 public static class Snapshot
 {
+    private static readonly List<Host> stale = [];
     private static Host? host;
+
+    /// <summary>
+    /// Lets go of the device after a window closed: closing a window shuts the graphics library down, device and
+    /// all, so the next picture opens a new one.
+    /// </summary>
+    internal static void Forget()
+    {
+        // Kept, never finalised: cleaning up a device whose library is gone would crash.
+        if (host is not null)
+            stale.Add(host);
+        host = null;
+    }
 
     /// <summary>Saves what the game showed in its last frame.</summary>
     public static void SavePng(App app, string path)

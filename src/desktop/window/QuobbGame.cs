@@ -165,6 +165,7 @@ public sealed class QuobbGame : Game
             painter?.Dispose();
         }
         base.Dispose(disposing);
+        Snapshot.Forget();
     }
 }
 
