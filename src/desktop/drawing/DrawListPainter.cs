@@ -53,8 +53,10 @@ internal sealed class DrawListPainter : IDisposable
 
         DrawBackground(list.Background);
         Fill(list);
-        foreach (var batch in list.Batches)
+        var batches = list.Batches;
+        for (var b = 0; b < batches.Count; b++)
         {
+            var batch = batches[b];
             if (batch.IndexCount < 3)
                 continue;
             device.ScissorRectangle = batch.Clip is { } clip ? Scissor(box, clip, picture) : Whole(picture);
