@@ -16,6 +16,9 @@ internal sealed class SoundDevice : IDisposable
 
     private SoundDevice(Log log) => this.log = log;
 
+    /// <summary>How many voices sound now.</summary>
+    public int VoiceCount => voices.Count;
+
     /// <summary>The sound device, or null with a warning when the machine has none.</summary>
     public static SoundDevice? TryOpen(Log log)
     {
