@@ -53,8 +53,7 @@ public static class ShotsCommand
             app.WithCurrent(() => app.Scenes.Load(screen.Scene));
             for (var i = 0; i < screen.Frames; i++)
                 app.Step();
-            if (!SavePicture(app, file))
-                return 1;
+            Quobb.Desktop.Snapshot.SavePng(app, file);
             Console.WriteLine(file);
             return app.Log.ErrorCount == 0 ? 0 : 1;
         }
@@ -62,19 +61,5 @@ public static class ShotsCommand
         {
             data.Delete(recursive: true);
         }
-    }
-
-    private static bool SavePicture(App app, string file)
-    {
-#if QUOBB_DESKTOP
-        Quobb.Desktop.Snapshot.SavePng(app, file);
-        return true;
-#else
-        _ = app;
-        Console.Error.WriteLine(
-            $"shots: cannot draw {file}: pictures come from src/desktop's Snapshot.SavePng, which this build lacks"
-        );
-        return false;
-#endif
     }
 }

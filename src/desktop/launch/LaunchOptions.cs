@@ -1,0 +1,64 @@
+using Quobb.Engine;
+
+namespace Quobb.Desktop;
+
+/// <summary>What the command line asked for, with the folders not yet looked for.</summary>
+public sealed record LaunchOptions
+{
+    public const string DefaultScene = "Splash";
+
+    public string? DataFolder { get; init; }
+
+    public string? ContentFolder { get; init; }
+
+    public string Scene { get; init; } = DefaultScene;
+
+    public bool Developer { get; init; }
+
+    public int? Seed { get; init; }
+
+    /// <summary>The data folder asked for, or the user's application-data folder + "/Quobb".</summary>
+    public string ResolveDataFolder() =>
+        DataFolder
+        ?? Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.ApplicationData,
+                Environment.SpecialFolderOption.Create
+            ),
+            "Quobb"
+        );
+
+    /// <summary>
+    /// The content folder asked for, or the built content found beside the program or above it or the current
+    /// folder (artifacts/content); null when there is none.
+    /// </summary>
+    public string? ResolveContentFolder()
+    {
+        if (ContentFolder is not null)
+            return Directory.Exists(ContentFolder) ? Path.GetFullPath(ContentFolder) : null;
+        var beside = Path.Combine(AppContext.BaseDirectory, "content");
+        if (Directory.Exists(beside))
+            return beside;
+        foreach (var start in (string[])[AppContext.BaseDirectory, Directory.GetCurrentDirectory()])
+            for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
+            {
+                var built = Path.Combine(folder.FullName, "artifacts", "content");
+                if (Directory.Exists(built))
+                    return built;
+            }
+        return null;
+    }
+
+    public AppOptions ToAppOptions(string dataFolder, string contentFolder, Catalog catalog, TimeProvider clock) =>
+        new()
+        {
+            DataFolder = dataFolder,
+            ContentFolder = contentFolder,
+            Catalog = catalog,
+            Platform = Developer ? Platform.Desktop : Platform.Phone,
+            Seed = Seed ?? Random.Shared.Next(),
+            Clock = clock,
+            Version = Program.Version,
+            FirstScene = Scene,
+        };
+}
