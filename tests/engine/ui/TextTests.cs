@@ -85,6 +85,31 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void The_games_font_draws_chinese_from_the_chinese_face_it_names_beside_it()
+    {
+        using var game = new TestGame();
+        var fonts = Path.Combine(game.App.Resources.ContentFolder, "Fonts");
+        Directory.CreateDirectory(fonts);
+        var committed = Path.GetDirectoryName(UiScene.TestFont)!;
+        foreach (
+            var name in (string[])
+                ["Quicksand-Bold.ttf", "Quicksand-Bold.fallbacks.json", "WenQuanYiMicroHei-Subset.ttf"]
+        )
+            File.Copy(Path.Combine(committed, name), Path.Combine(fonts, name));
+
+        var font = game.App.Resources.LoadRequired<Font>("Fonts/Quicksand-Bold");
+
+        Assert.Equal(["Fonts/WenQuanYiMicroHei-Subset"], font.Fallbacks);
+        foreach (var character in "中文")
+        {
+            var glyph = font.Resolve(character);
+            Assert.NotEqual(0, glyph.Index);
+            Assert.NotSame(font.Face, glyph.Face);
+        }
+        Assert.Same(font.Face, font.Resolve('Q').Face);
+    }
+
+    [Fact]
     public void Rich_text_tags_colour_and_size_their_characters_and_are_not_drawn()
     {
         using var game = new TestGame();

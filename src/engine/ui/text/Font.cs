@@ -1,7 +1,7 @@
 namespace Quobb.Engine;
 
 /// <summary>
-/// A font file of the content folder, loaded by resource path ("fonts/Name" for fonts/Name.ttf or .otf). Characters
+/// A font file of the content folder, loaded by resource path ("Fonts/Name" for Fonts/Name.ttf or .otf). Characters
 /// it lacks come from its fallback fonts in order, named by resource path (the Chinese face is one); a character no
 /// font has shows as the main font's missing-glyph box. Glyphs are drawn into one atlas per size band, shared by every
 /// text in the font.
@@ -119,7 +119,10 @@ public sealed class Font
 /// <summary>A character's face, glyph and advance in that face's units.</summary>
 internal readonly record struct ResolvedGlyph(FontFace Face, int Index, int Advance);
 
-/// <summary>Reads fonts/Name.ttf or .otf for the resource path "fonts/Name".</summary>
+/// <summary>
+/// Reads Name.ttf or .otf for the resource path "Name". A document "Name.fallbacks.json" beside it, a JSON array of
+/// font paths, names the fonts that supply the characters it lacks.
+/// </summary>
 public sealed class FontLoader : IResourceLoader
 {
     public Type Type => typeof(Font);
@@ -127,6 +130,24 @@ public sealed class FontLoader : IResourceLoader
     public object? Load(ResourceStore store, string path)
     {
         var file = store.FindFile(path, ".ttf", ".otf");
-        return file is null ? null : new Font(path, new FontFace(path, File.ReadAllBytes(file)), store);
+        if (file is null)
+            return null;
+        var font = new Font(path, new FontFace(path, File.ReadAllBytes(file)), store);
+        if (store.Load<TextAsset>(path + ".fallbacks") is { } list)
+            foreach (var fallback in ReadFallbacks(list))
+                font.AddFallback(fallback);
+        return font;
+    }
+
+    private static string[] ReadFallbacks(TextAsset list)
+    {
+        try
+        {
+            return System.Text.Json.JsonSerializer.Deserialize<string[]>(list.Text) ?? [];
+        }
+        catch (System.Text.Json.JsonException error)
+        {
+            throw new FormatException($"{list.Path}.json is not a JSON array of font paths: {error.Message}", error);
+        }
     }
 }
