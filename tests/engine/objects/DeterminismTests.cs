@@ -1,10 +1,11 @@
 using System.Collections;
+using Quobb.Engine.Tests.Physics2D;
 
 namespace Quobb.Engine.Tests.Objects;
 
 public sealed class DeterminismTests
 {
-    /// <summary>Wanders by dice and keys, and spawns and destroys followers on a timer.</summary>
+    /// <summary>Wanders by dice and keys, and drops crates that live for a while, on a timer.</summary>
     private sealed class Wanderer : Behaviour
     {
         public readonly List<string> Trace = [];
@@ -19,15 +20,24 @@ public sealed class DeterminismTests
             Transform.Position += step;
         }
 
+        private static List<Rigidbody2D> Crates()
+        {
+            var found = new List<Rigidbody2D>();
+            SceneObject.FindObjectsOfType(found);
+            return found;
+        }
+
         private IEnumerator Spawn()
         {
             while (true)
             {
                 yield return Wait.Seconds(App.Random.Range(0.1f, 0.4f));
-                var follower = new SceneObject("follower");
-                follower.Transform.Position = Transform.Position;
-                SceneObject.Destroy(follower, App.Random.Range(0.2f, 1f));
+                var crate = Stage.Body(Stage.Box("crate", new(Transform.Position.X, 3f), new(0.6f, 0.6f)));
+                crate.Velocity = new Vector2(App.Random.Range(-3f, 3f), 0f);
+                SceneObject.Destroy(crate.SceneObject, App.Random.Range(0.5f, 3f));
                 Trace.Add($"{App.Time.FrameCount}:{Transform.Position.X:R},{Transform.Position.Y:R}");
+                foreach (var body in Crates())
+                    Trace.Add($"{body.Position.X:R},{body.Position.Y:R},{body.Rotation:R}");
             }
         }
     }
@@ -35,6 +45,7 @@ public sealed class DeterminismTests
     private static List<string> Play(int seed)
     {
         using var game = new TestGame(seed: seed);
+        Stage.Floor(width: 80f);
         var wanderer = new SceneObject("w").AddComponent<Wanderer>();
         for (var frame = 0; frame < 600; frame++)
         {
@@ -48,7 +59,7 @@ public sealed class DeterminismTests
     }
 
     [Fact]
-    public async Task Two_games_on_two_threads_with_the_same_seed_and_input_end_in_the_same_state()
+    public async Task Two_games_on_two_threads_with_the_same_seed_and_input_play_alike_to_the_last_bit()
     {
         var token = TestContext.Current.CancellationToken;
         var first = Task.Run(() => Play(7), token);
