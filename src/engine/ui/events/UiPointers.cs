@@ -96,7 +96,7 @@ public sealed partial class UiSystem
     /// </summary>
     private bool Reachable(KeyBinding binding)
     {
-        if (!binding.IsActiveAndEnabled || !Blocks(binding.Transform))
+        if (!binding.IsActiveAndEnabled || !CanvasGroup.AllowsRaycasts(binding.SceneObject))
             return false;
         var hit = Raycast(binding.ScreenCentre());
         return !hit.IsValid || hit.SceneObject!.Transform.IsChildOf(binding.Transform);

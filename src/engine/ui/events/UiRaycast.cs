@@ -17,7 +17,16 @@ public sealed partial class UiSystem
             var canvas = raycastUnits[i];
             var camera = canvas.RootCanvas.RenderMode == RenderMode.ScreenSpaceOverlay ? null : canvas.ScreenCamera;
             RaycastResult hit = default;
-            RaycastNode(canvas.Transform, canvas, camera, screen, null, Blocks(canvas.Transform.Parent), true, ref hit);
+            RaycastNode(
+                canvas.Transform,
+                canvas,
+                camera,
+                screen,
+                null,
+                canvas.Transform.Parent is not { } above || CanvasGroup.AllowsRaycasts(above.SceneObject),
+                true,
+                ref hit
+            );
             if (hit.IsValid)
                 return hit;
         }
@@ -47,19 +56,6 @@ public sealed partial class UiSystem
         if (ca is not null && cb is not null && ca.Depth != cb.Depth)
             return ca.Depth.CompareTo(cb.Depth);
         return Compare(a, b);
-    }
-
-    private static bool Blocks(Transform? from)
-    {
-        for (var t = from; t is not null; t = t.Parent)
-            if (t.SceneObject.GetComponent<CanvasGroup>() is { IsActiveAndEnabled: true } group)
-            {
-                if (!group.BlocksRaycasts)
-                    return false;
-                if (group.IgnoreParentGroups)
-                    return true;
-            }
-        return true;
     }
 
     /// <summary>Walks a canvas in drawing order; the last graphic under the point is the one in front.</summary>
