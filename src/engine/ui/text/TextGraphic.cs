@@ -39,7 +39,7 @@ public abstract class TextGraphic : Graphic
         }
     }
 
-    /// <summary>Sets the font by its resource path, such as "fonts/Dosis-ExtraBold"; a missing font is an error.</summary>
+    /// <summary>Sets the font by its resource path, such as "Fonts/Quicksand-Bold"; a missing font is an error.</summary>
     public string? FontPath
     {
         get => Font?.Path;
