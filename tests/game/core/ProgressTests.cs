@@ -161,7 +161,7 @@ public sealed class ProgressTests
         using var folder = new GameFolder();
         using var game = folder.Start();
         EnterLevelScene(bonus: true);
-        var builtIn = GameJson.Write(WorldInfoManager.Instance.worlds);
+        var builtIn = File.ReadAllText(Path.Combine(folder.ContentFolder, "GameData", "worldsInfo.json"));
         var player = PlayerManager.GetInstance();
         player.ReSetPlayerInfo(3, null);
         player.LightUpPot(1);
