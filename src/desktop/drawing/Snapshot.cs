@@ -33,7 +33,7 @@ public static class Snapshot
         host.Save(app.Rendering.DrawList, path);
     }
 
-    private sealed class Host : Game
+    private sealed class Host : Microsoft.Xna.Framework.Game
     {
         private DrawListPainter? painter;
         private RenderTarget2D? target;

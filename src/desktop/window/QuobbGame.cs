@@ -11,7 +11,7 @@ namespace Quobb.Desktop;
 /// The game's window: it steps the game 60 times a second, draws each frame's draw list letterboxed at the window's
 /// own pixel size, plays the sound queue, and hands keys, the mouse and focus changes to the game.
 /// </summary>
-public sealed class QuobbGame : Game
+public sealed class QuobbGame : Microsoft.Xna.Framework.Game
 {
     public const string Title = "Quobb";
 

@@ -1,0 +1,134 @@
+namespace Quobb.Game.Tests;
+
+public sealed class RecordTests
+{
+    [Theory]
+    [InlineData(2, 5, 0, 3, 0)]
+    [InlineData(2, 0, 3, 2, 0)]
+    [InlineData(0, 0, 0, 0, 0)]
+    public void Hearts_stay_between_none_and_three(int hearts, int added, int cut, int afterAdd, int afterCut)
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        var player = PlayerManager.GetInstance();
+        player.SetBlood(hearts);
+
+        player.AddBlood(added);
+        Assert.Equal(afterAdd, player.GetBlood());
+        player.SetBlood(hearts);
+        player.CutBlood(cut + hearts);
+        Assert.Equal(afterCut, player.GetBlood());
+    }
+
+    [Fact]
+    public void A_planted_flag_holds_the_respawn_point_until_the_world_map_forgets_it()
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        var respawn = RespawnPointManager.GetInstance();
+        var checkpoint = new SceneObject("checkpoint").AddComponent<RespawnPoint>();
+        checkpoint.Transform.Position = new Vector3(8, 1, 0);
+
+        respawn.SetRespawnPosition(2, 3, isFlag: true);
+        respawn.SetRespawnPosition(5, 5, isFlag: false);
+        checkpoint.Save();
+        Assert.Equal(new Vector2(2, 3), respawn.GetRespawnPosition());
+
+        respawn.SetRespawnPosition(4, 3, isFlag: true);
+        Assert.Equal(new Vector2(4, 3), respawn.GetRespawnPosition());
+
+        respawn.Reset();
+        Assert.Equal(new Vector2(4, 3), respawn.GetRespawnPosition());
+        checkpoint.Save();
+        Assert.Equal(new Vector2(8, 1), respawn.GetRespawnPosition());
+    }
+
+    [Fact]
+    public void A_new_attempt_clears_the_pots_and_power_ups_but_keeps_the_reaches()
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        var player = PlayerManager.GetInstance();
+        player.LightUpPot(2);
+        player.LightUpPot(2);
+        var litBefore = player.GetLightingPots();
+        player.Shield = player.Attract = player.Weight = true;
+        Assert.Equal([false, true, false], litBefore);
+        Assert.Equal(2, player.lightStarsNum);
+
+        player.ReSetPlayerInfo(1, null);
+
+        Assert.Equal([false, false, false], player.GetLightingPots());
+        Assert.NotSame(litBefore, player.GetLightingPots());
+        Assert.Equal((0, false, false, false), (player.lightStarsNum, player.Shield, player.Attract, player.Weight));
+        Assert.Equal((6f, 4.5f, 6f), (player.GetAttractRange(), player.GetWeightRangeX(), player.GetWeightRangeY()));
+    }
+
+    [Fact]
+    public void The_countdown_runs_out_only_below_zero()
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        var timer = TimerManager.GetInstance();
+
+        timer.SetTimeCounter(0);
+        Assert.False(timer.IsTimeOut());
+        timer.AddTime(-0.01f);
+        Assert.True(timer.IsTimeOut());
+    }
+
+    private sealed class Broken(List<string> restored, string name) : RecoverInterface
+    {
+        public Vector3 Position { get; set; }
+
+        public void RecoverObj() => restored.Add(name);
+    }
+
+    [Fact]
+    public void A_revive_restores_the_broken_objects_newest_first_and_forgets_them()
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        var restored = new List<string>();
+        var recover = RecoverObjManager.Instance;
+        foreach (var name in (string[])["first", "second", "third"])
+            recover.StoreObj(new Broken(restored, name));
+
+        recover.Recovery();
+        recover.Recovery();
+
+        Assert.Equal(["third", "second", "first"], restored);
+        Assert.Empty(recover.recoverObjLists);
+    }
+
+    private sealed class Popups : IScoreTextPool
+    {
+        public readonly List<int> shown = [];
+
+        public void CreateScoreText(int score, Vector3 position) => shown.Add(score);
+    }
+
+    [Fact]
+    public void A_scoring_object_that_disappears_during_play_scores_and_after_a_win_does_not()
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        var popups = new Popups();
+        game.Instances.Set<IScoreTextPool>(popups);
+        var camera = new SceneObject("Camera") { Tag = Camera.MainCameraTag };
+        camera.AddComponent<Camera>();
+        var coin = new SceneObject("coin").AddComponent<RoleScore>();
+        var quiet = new SceneObject("brick").AddComponent<RoleScore>();
+        quiet.score = 200;
+        quiet.show = false;
+        var late = new SceneObject("enemy").AddComponent<RoleScore>();
+
+        coin.SceneObject.SetActive(false);
+        quiet.SceneObject.SetActive(false);
+        GameProgressManager.Instance.vectory = true;
+        late.SceneObject.SetActive(false);
+
+        Assert.Equal(300, ScoreManager.GetInstance().GetScore());
+        Assert.Equal([100], popups.shown);
+    }
+}
