@@ -20,8 +20,10 @@ internal static class GzipMember
 
     public static void CheckHeader(ReadOnlySpan<byte> file)
     {
-        if (file.Length < HeaderBytes + TrailerBytes || file[0] != Id1 || file[1] != Id2)
+        if (file.Length < 2 || file[0] != Id1 || file[1] != Id2)
             throw new LevelFileException("The level file is not gzip data.");
+        if (file.Length < HeaderBytes + TrailerBytes)
+            throw new LevelFileException("The level file's gzip data is damaged: it is too short to hold a member.");
         if (file[2] != Deflate)
             throw new LevelFileException($"The level file's gzip data uses compression method {file[2]}, not deflate.");
     }

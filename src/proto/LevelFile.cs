@@ -17,6 +17,9 @@ public static class LevelFile
 
     private const int ChunkBytes = 64 * 1024;
 
+    /// <summary>Deflate never unpacks to more than about 1032 times its size.</summary>
+    private const long MostDeflateGrowth = 1032;
+
     /// <summary>
     /// Unpacks a whole level file in memory and parses its root. Fails as a whole with a
     /// <see cref="LevelFileException"/> when the bytes are not one sound gzip member, unpack to more than
@@ -60,7 +63,12 @@ public static class LevelFile
 
     private static MemoryStream Unpack(byte[] file)
     {
-        var unpacked = new MemoryStream(Math.Min(GzipMember.DeclaredLength(file), MaxUnpackedBytes));
+        // Sized from the trailer, which is only believed as far as deflate could grow the file.
+        var expected = Math.Min(
+            GzipMember.DeclaredLength(file),
+            Math.Min(file.Length * MostDeflateGrowth, MaxUnpackedBytes)
+        );
+        var unpacked = new MemoryStream((int)expected);
         try
         {
             using var gzip = new GZipStream(new MemoryStream(file, writable: false), CompressionMode.Decompress);
