@@ -72,9 +72,13 @@ public sealed class SceneManager
         return null;
     }
 
+    /// <summary>Whether the last frame switched or unloaded a scene; the window drops its backlog after one.</summary>
+    public bool SwitchedLastFrame { get; private set; }
+
     /// <summary>Advances pending loads; those that are due switch now. Runs at the end of each frame.</summary>
     internal void Advance()
     {
+        SwitchedLastFrame = false;
         if (pending.Count == 0)
             return;
         var due = new List<SceneLoad>();
@@ -88,6 +92,7 @@ public sealed class SceneManager
                 Unload(load.Name);
             else
                 Switch(load.Name, load.Mode);
+            SwitchedLastFrame = true;
             load.Finish();
         }
     }
