@@ -174,6 +174,7 @@ public sealed class App : IDisposable
         }
 
         Ui.ProcessPointers();
+        Routines.BeginFramePhase();
         Objects.RunFrame();
         Routines.Resume(RoutinePhase.Frame);
         Animation.Update();
@@ -189,6 +190,7 @@ public sealed class App : IDisposable
         Scenes.Advance();
         Objects.RunStarts();
         Audio.EndFrame();
+        Routines.EndFrame();
     }
 
     /// <summary>Asks the game to end: sends the quit notice once, and the window closes.</summary>

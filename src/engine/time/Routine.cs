@@ -25,9 +25,20 @@ public sealed class Routine : Wait
 
     internal RoutinePhase Phase { get; set; } = RoutinePhase.Frame;
 
+    /// <summary>A routine that yields during a frame's frame phase resumes in the next frame's, never the same.</summary>
+    internal int NotBeforeFrame { get; private set; }
+
     public void Stop() => IsDone = true;
 
     internal override bool KeepWaiting(App app) => !IsDone;
+
+    private void WaitFor(App app, Wait? wait, RoutinePhase phase)
+    {
+        Waiting = wait;
+        Phase = phase;
+        var later = phase == RoutinePhase.Frame && app.Routines.InFramePhase;
+        NotBeforeFrame = later ? app.Time.FrameCount + 1 : app.Time.FrameCount;
+    }
 
     /// <summary>Runs steps until the routine yields something to wait for, or ends.</summary>
     internal void Advance(App app)
@@ -55,24 +66,17 @@ public sealed class Routine : Wait
             }
             switch (top.Current)
             {
-                case null:
-                    Waiting = null;
-                    Phase = RoutinePhase.Frame;
-                    return;
                 case IEnumerator nested:
                     stack.Push(nested);
                     continue;
                 case Wait wait:
-                    Waiting = wait.Begin(app);
-                    Phase = wait.ResumesIn;
+                    WaitFor(app, wait.Begin(app), wait.ResumesIn);
                     return;
                 case IProgress progress:
-                    Waiting = Wait.Until(() => progress.IsDone);
-                    Phase = RoutinePhase.Frame;
+                    WaitFor(app, Wait.Until(() => progress.IsDone), RoutinePhase.Frame);
                     return;
                 default:
-                    Waiting = null;
-                    Phase = RoutinePhase.Frame;
+                    WaitFor(app, null, RoutinePhase.Frame);
                     return;
             }
         }

@@ -10,6 +10,13 @@ internal sealed class RoutineRunner(App app)
 
     public int Count => running.Count;
 
+    /// <summary>True from the start of this frame's frame callbacks to its end.</summary>
+    public bool InFramePhase { get; private set; }
+
+    public void BeginFramePhase() => InFramePhase = true;
+
+    public void EndFrame() => InFramePhase = false;
+
     public Routine Start(Behaviour owner, IEnumerator steps)
     {
         var routine = new Routine(owner, steps);
@@ -43,7 +50,7 @@ internal sealed class RoutineRunner(App app)
     {
         batch.Clear();
         foreach (var routine in running)
-            if (!routine.IsDone && routine.Phase == phase)
+            if (!routine.IsDone && routine.Phase == phase && routine.NotBeforeFrame <= app.Time.FrameCount)
                 batch.Add(routine);
         foreach (var routine in batch)
         {

@@ -145,6 +145,37 @@ public sealed class LifecycleTests
         Assert.Equal(["first", "frame", "half second", "real half second"], counter.Steps);
     }
 
+    private sealed class FrameStarter : Behaviour
+    {
+        public readonly List<string> Steps = [];
+
+        protected internal override void Frame()
+        {
+            if (App.Time.FrameCount == 2)
+                StartRoutine(TwoSteps());
+        }
+
+        private IEnumerator TwoSteps()
+        {
+            Steps.Add($"first {App.Time.FrameCount}");
+            yield return null;
+            Steps.Add($"second {App.Time.FrameCount}");
+            yield return Wait.EndOfFrame;
+            Steps.Add($"end of {App.Time.FrameCount}");
+        }
+    }
+
+    [Fact]
+    public void A_routine_started_in_a_frame_waits_for_the_next_frame_and_can_still_wait_for_this_frames_end()
+    {
+        using var game = new TestGame();
+        var starter = new SceneObject("s").AddComponent<FrameStarter>();
+
+        game.Step(4);
+
+        Assert.Equal(["first 2", "second 3", "end of 3"], starter.Steps);
+    }
+
     [Fact]
     public void A_routine_goes_on_while_its_behaviour_is_disabled_and_ends_when_its_object_is_switched_off()
     {
