@@ -61,22 +61,34 @@ public sealed class App : IDisposable
         Options = options;
         previous = current;
         current = this;
-        Clock = options.Clock;
-        Random = new GameRandom(options.Seed);
-        Objects = new ObjectTable(this);
-        Routines = new RoutineRunner(this);
-        Resources = new ResourceStore(this, options.Catalog, options.ContentFolder);
-        Settings = new SettingsStore(this, options.DataFolder);
-        Scenes = new SceneManager(this);
-        Input = new InputSystem(this);
-        Physics2D = new Physics2DWorld(this);
-        Rendering = new RenderSystem(this);
-        Animation = new AnimationSystem(this);
-        Ui = new UiSystem(this);
-        Audio = new AudioSystem(this);
-        Web = new Web(this, options.Network);
-        if (options.FirstScene is { } first)
-            Scenes.Load(first);
+        try
+        {
+            Clock = options.Clock;
+            Random = new GameRandom(options.Seed);
+            Objects = new ObjectTable(this);
+            Routines = new RoutineRunner(this);
+            Resources = new ResourceStore(this, options.Catalog, options.ContentFolder);
+            Settings = new SettingsStore(this, options.DataFolder);
+            Scenes = new SceneManager(this);
+            Input = new InputSystem(this);
+            Physics2D = new Physics2DWorld(this);
+            Rendering = new RenderSystem(this);
+            Animation = new AnimationSystem(this);
+            Ui = new UiSystem(this);
+            Audio = new AudioSystem(this);
+            Web = new Web(this, options.Network);
+            if (options.FirstScene is { } first)
+                Scenes.Load(first);
+        }
+        catch
+        {
+            // A game that could not start leaves nothing behind: not its store, not itself as the current game.
+            Settings?.Dispose();
+            Web?.Dispose();
+            disposed = true;
+            current = previous;
+            throw;
+        }
     }
 
     /// <summary>The game this thread is working for.</summary>
@@ -246,7 +258,13 @@ public sealed class App : IDisposable
         });
         disposed = true;
         if (current == this)
-            current = previous;
+        {
+            // Hand the thread back to the nearest earlier game that is still running.
+            var next = previous;
+            while (next is { disposed: true })
+                next = next.previous;
+            current = next;
+        }
     }
 }
 

@@ -37,19 +37,21 @@ public sealed class SettingsStore : IDisposable
 
     private SqliteConnection OpenOrStartAnew(string file)
     {
+        SqliteConnection? opened = null;
         try
         {
-            var opened = Open(file);
+            opened = Open(file);
             ReadAll(opened);
             return opened;
         }
         catch (SqliteException error)
         {
+            opened?.Dispose();
             SqliteConnection.ClearAllPools();
-            var aside = $"{file}.damaged-{app.Clock.GetUtcNow():yyyyMMdd-HHmmss}";
+            var aside = FreeAsideName(file);
             foreach (var suffix in (string[])["", "-wal", "-shm"])
                 if (File.Exists(file + suffix))
-                    File.Move(file + suffix, aside + suffix, overwrite: true);
+                    File.Move(file + suffix, aside + suffix);
             app.Log.Warning(
                 $"The settings store could not be read ({error.Message}); it was moved to {aside} and a new one started"
             );
@@ -58,6 +60,16 @@ public sealed class SettingsStore : IDisposable
             ReadAll(fresh);
             return fresh;
         }
+    }
+
+    /// <summary>A name beside the store that no earlier damaged copy holds, so none is ever overwritten.</summary>
+    private string FreeAsideName(string file)
+    {
+        var stamp = $"{file}.damaged-{app.Clock.GetUtcNow():yyyyMMdd-HHmmss}";
+        var aside = stamp;
+        for (var n = 2; File.Exists(aside) || File.Exists(aside + "-wal"); n++)
+            aside = $"{stamp}-{n}";
+        return aside;
     }
 
     private static SqliteConnection Open(string file)

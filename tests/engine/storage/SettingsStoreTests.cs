@@ -50,6 +50,13 @@ public sealed class SettingsStoreTests
 
         var aside = Assert.Single(Directory.GetFiles(folder, SettingsStore.FileName + ".damaged-*"));
         Assert.StartsWith("this is not a database", File.ReadAllText(aside));
+
+        // A second damage at the same moment keeps the first copy.
+        File.WriteAllText(file, "damaged again, and differently so, with enough words to fill a page header");
+        Start(folder).Dispose();
+        var copies = Directory.GetFiles(folder, SettingsStore.FileName + ".damaged-*");
+        Assert.Equal(2, copies.Length);
+        Assert.Contains(copies, c => File.ReadAllText(c).StartsWith("damaged again"));
         Directory.Delete(folder, true);
     }
 
@@ -59,6 +66,7 @@ public sealed class SettingsStoreTests
         var blocker = Path.GetTempFileName();
         var error = Assert.Throws<DataFolderException>(() => Start(Path.Combine(blocker, "data")));
         Assert.Contains("cannot be written", error.Message);
+        Assert.False(App.HasCurrent, "a game that failed to start must not stay the thread's current game");
         File.Delete(blocker);
     }
 }
