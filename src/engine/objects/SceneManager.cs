@@ -130,15 +130,31 @@ public sealed class SceneManager
         if (scene is null || scene == persistent)
             return;
         TearDown(scene);
-        if (Active == scene)
-            Active = loaded.Count > 0 ? loaded[0] : new Scene("Untitled");
+        if (Active != scene)
+            return;
+        // The scene of objects kept across loads never becomes the one new objects go into.
+        Active = loaded.Find(s => s != persistent) ?? AddEmptyScene();
+    }
+
+    private Scene AddEmptyScene()
+    {
+        var empty = new Scene("Untitled");
+        loaded.Add(empty);
+        return empty;
     }
 
     private void TearDown(Scene scene)
     {
         scene.IsUnloading = true;
-        foreach (var root in scene.Roots.ToArray())
-            app.Objects.DestroyNow(root);
+        // Objects made by the teardown's own notices land in the dying scene too and go with it, within a few passes.
+        const int Passes = 8;
+        for (var pass = 0; pass < Passes && scene.RootCount > 0; pass++)
+            foreach (var root in scene.Roots.ToArray())
+                app.Objects.DestroyNow(root);
+        if (scene.RootCount > 0)
+            app.Log.Error(
+                $"Objects kept appearing while the scene {scene.Name} was torn down; {scene.RootCount} are left out"
+            );
         scene.IsLoaded = false;
         loaded.Remove(scene);
         SceneUnloaded?.Invoke(scene);

@@ -44,6 +44,34 @@ public sealed class SceneAndNoticeTests
         Assert.Equal("Level", game.App.Scenes.Active.Name);
     }
 
+    private sealed class Mourner : Behaviour
+    {
+        protected internal override void Destroyed() => new SceneObject("wreath");
+    }
+
+    [Fact]
+    public void Objects_made_while_a_scene_is_torn_down_go_with_it_and_unloading_the_active_scene_keeps_new_objects_mortal()
+    {
+        var catalog = new Catalog()
+            .Scene("One", _ => new SceneObject("mourner").AddComponent<Mourner>())
+            .Scene("Two", _ => new SceneObject("two"))
+            .Scene("Overlay", _ => new SceneObject("overlay"));
+        using var game = new TestGame(catalog, firstScene: "One");
+        game.Step();
+        SceneObject.DontDestroyOnLoad(new SceneObject("kept"));
+
+        game.App.Scenes.Load("Two");
+        game.Step();
+        Assert.Null(SceneObject.Find("wreath"));
+
+        game.App.Scenes.Load("Overlay", LoadSceneMode.Additive);
+        game.Step();
+        game.App.Scenes.UnloadAsync("Two");
+        game.Step();
+        var fresh = new SceneObject("fresh");
+        Assert.NotEqual("DontDestroyOnLoad", fresh.Scene!.Name);
+    }
+
     [Fact]
     public void Pause_focus_and_quit_notices_reach_live_behaviours_and_quitting_comes_before_the_teardown()
     {
