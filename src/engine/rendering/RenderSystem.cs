@@ -205,7 +205,7 @@ public sealed class RenderSystem
             var bounds = renderer.Bounds;
             items[itemCount++] = new DrawItem(
                 renderer,
-                SortingLayers.IndexOf(renderer.SortingLayerName),
+                app.Options.Catalog.Layers.IndexOf(renderer.SortingLayerName),
                 renderer.SortingOrder,
                 renderer.Transform.Position.Z,
                 renderer.Serial,

@@ -11,6 +11,16 @@ public sealed class Catalog
 
     public IEnumerable<string> SceneNames => scenes.Keys;
 
+    /// <summary>The sorting layers of the game's renderers and canvases, back to front.</summary>
+    public SortingLayers Layers { get; private set; } = new();
+
+    /// <summary>Names the sorting layers, back to front.</summary>
+    public Catalog SortingLayers(params string[] backToFront)
+    {
+        Layers = new SortingLayers(backToFront);
+        return this;
+    }
+
     public IEnumerable<string> TemplatePaths => templates.Keys;
 
     /// <summary>Adds a scene; its builder makes the scene's objects while the scene is the one being built.</summary>

@@ -94,7 +94,8 @@ public sealed partial class UiSystem
     /// <summary>Drawing order of two canvases drawn with the same camera: layer, order, then the farther first.</summary>
     private int Compare(Canvas a, Canvas b)
     {
-        var layer = SortingLayers.IndexOf(a.SortingLayerName).CompareTo(SortingLayers.IndexOf(b.SortingLayerName));
+        var layers = app.Options.Catalog.Layers;
+        var layer = layers.IndexOf(a.SortingLayerName).CompareTo(layers.IndexOf(b.SortingLayerName));
         if (layer != 0)
             return layer;
         var order = a.SortingOrder.CompareTo(b.SortingOrder);

@@ -5,8 +5,7 @@ public sealed class SortingTests
     [Fact]
     public void Renderers_draw_by_sorting_layer_then_order_then_depth_then_creation()
     {
-        SortingLayers.Define("back", SortingLayers.Default, "player", "front");
-        using var game = new TestGame();
+        using var game = new TestGame(new Catalog().SortingLayers("back", SortingLayers.Default, "player", "front"));
         Scenery.Camera();
         SpriteRenderer Make(string name, string layer, int order, float z = 0f)
         {
