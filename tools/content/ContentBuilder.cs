@@ -10,6 +10,9 @@ public readonly record struct BuildReport(int Sprites, int Pages, int CopiedFile
 public static class ContentBuilder
 {
     public const string IndexFile = "sprites.json";
+
+    /// <summary>Written first into a folder being built, so that a build cut short still marks it as built content.</summary>
+    public const string MarkerFile = ".built-content";
     public const string AtlasFolder = "atlas";
 
     /// <summary>The folders copied as they are, each with the files it holds.</summary>
@@ -28,6 +31,10 @@ public static class ContentBuilder
 
         ClearOutput(outputFolder);
         Directory.CreateDirectory(Path.Combine(outputFolder, AtlasFolder));
+        File.WriteAllText(
+            Path.Combine(outputFolder, MarkerFile),
+            "Built by the content build; emptied by every build.\n"
+        );
 
         for (var i = 0; i < pages.Count; i++)
             pages[i].SavePng(Path.Combine(outputFolder, AtlasFolder, $"page{i}.png"));
@@ -48,10 +55,9 @@ public static class ContentBuilder
     {
         if (!Directory.Exists(outputFolder))
             return;
-        if (
-            !File.Exists(Path.Combine(outputFolder, IndexFile))
-            && Directory.EnumerateFileSystemEntries(outputFolder).Any()
-        )
+        var built =
+            File.Exists(Path.Combine(outputFolder, IndexFile)) || File.Exists(Path.Combine(outputFolder, MarkerFile));
+        if (!built && Directory.EnumerateFileSystemEntries(outputFolder).Any())
             throw new ContentException(
                 outputFolder,
                 $"the output folder holds files but no {IndexFile}: it is not built content, so it is left alone"

@@ -49,4 +49,17 @@ public sealed class CopiedFilesTests
 
         Assert.True(File.Exists(precious));
     }
+
+    [Fact]
+    public void A_build_cut_short_before_its_index_still_counts_as_built_content_next_time()
+    {
+        using var content = new ContentFolder();
+        content.Write("data/Config/shop.json", "{}");
+        content.Build();
+        File.Delete(Path.Combine(content.Output, "sprites.json"));
+
+        content.Build();
+
+        Assert.True(File.Exists(Path.Combine(content.Output, "sprites.json")));
+    }
 }
