@@ -148,6 +148,29 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void Two_fingers_hold_two_buttons_at_once_and_lifting_one_leaves_the_other_held()
+    {
+        using var game = new TestGame();
+        var canvas = UiScene.Canvas();
+        var left = UiScene.Button(canvas, "left", new(200, 200));
+        var leftHold = left.SceneObject.AddComponent<Hold>();
+        var jump = UiScene.Button(canvas, "jump", new(1700, 200));
+        var jumpHold = jump.SceneObject.AddComponent<Hold>();
+
+        game.App.Input.PointerDown(1, new(200, 200));
+        game.App.Input.PointerDown(2, new(1700, 200));
+        game.Step();
+        Assert.True(left.IsPressed && jump.IsPressed);
+
+        game.App.Input.PointerUp(2, new(1700, 200));
+        game.Step(2);
+        Assert.True(left.IsPressed);
+        Assert.False(jump.IsPressed);
+        Assert.Equal(["down 1"], leftHold.Events);
+        Assert.Equal(["down 2", "up 2"], jumpHold.Events);
+    }
+
+    [Fact]
     public void Two_keys_hold_two_buttons_at_once_and_each_click_on_release()
     {
         using var game = new TestGame();
