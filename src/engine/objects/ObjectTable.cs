@@ -10,6 +10,7 @@ internal sealed partial class ObjectTable(App app)
 {
     private readonly List<SceneObject> all = [];
     private readonly List<SceneObject> pendingWake = [];
+    private readonly HashSet<SceneObject> pendingWakeSet = new(ReferenceEqualityComparer.Instance);
     private readonly Queue<Behaviour> pendingStart = new();
     private readonly List<SceneObject> destroyQueue = [];
     private readonly List<Component> componentDestroyQueue = [];
@@ -18,6 +19,9 @@ internal sealed partial class ObjectTable(App app)
     private readonly CallbackList lateFrame = new();
     private readonly CallbackList physicsStep = new();
     private readonly CallbackList applicationNotices = new();
+    private readonly Snapshots<Component> componentSnapshots = new();
+    private readonly Snapshots<Transform> childSnapshots = new();
+    private readonly Snapshots<SceneObject> objectSnapshots = new();
     private int suspended;
 
     public IReadOnlyList<SceneObject> All => all;
@@ -27,7 +31,7 @@ internal sealed partial class ObjectTable(App app)
         all.Add(target);
         app.Scenes.AdoptNew(target);
         if (suspended > 0)
-            pendingWake.Add(target);
+            HoldBack(target);
         else
             RefreshActive(target);
     }
@@ -37,8 +41,7 @@ internal sealed partial class ObjectTable(App app)
         var owner = component.SceneObject;
         if (suspended > 0)
         {
-            if (!pendingWake.Contains(owner))
-                pendingWake.Add(owner);
+            HoldBack(owner);
             return;
         }
         if (owner.ActiveInHierarchy)
@@ -56,11 +59,19 @@ internal sealed partial class ObjectTable(App app)
     {
         if (--suspended > 0)
             return;
-        var batch = pendingWake.ToArray();
+        var batch = objectSnapshots.Take(pendingWake);
         pendingWake.Clear();
+        pendingWakeSet.Clear();
         foreach (var target in batch)
             if (!target.IsDestroyed)
                 RefreshActive(target);
+        objectSnapshots.Return(batch);
+    }
+
+    private void HoldBack(SceneObject target)
+    {
+        if (pendingWakeSet.Add(target))
+            pendingWake.Add(target);
     }
 
     public SceneObject Instantiate(Template template, Transform? parent)
@@ -94,8 +105,7 @@ internal sealed partial class ObjectTable(App app)
     {
         if (suspended > 0)
         {
-            if (!pendingWake.Contains(target))
-                pendingWake.Add(target);
+            HoldBack(target);
             return;
         }
         var now = target.ComputeActiveInHierarchy();
@@ -104,8 +114,10 @@ internal sealed partial class ObjectTable(App app)
             target.SetActiveInHierarchy(now);
             if (!now)
             {
-                foreach (var component in target.Components.ToArray())
+                var parts = componentSnapshots.Take(target.Components);
+                foreach (var component in parts)
                     Deactivate(component);
+                componentSnapshots.Return(parts);
                 app.Routines.StopAllOn(target);
             }
         }
@@ -113,12 +125,16 @@ internal sealed partial class ObjectTable(App app)
         {
             target.HasWoken = true;
             // A notice may add components or switch the object off again: take a snapshot and check as we go.
-            foreach (var component in target.Components.ToArray())
+            var parts = componentSnapshots.Take(target.Components);
+            foreach (var component in parts)
                 if (target.ActiveInHierarchy && component.IsAlive && NeedsActivation(component))
                     Activate(component);
+            componentSnapshots.Return(parts);
         }
-        foreach (var child in target.Transform.Children.ToArray())
+        var children = childSnapshots.Take(target.Transform.Children);
+        foreach (var child in children)
             RefreshActive(child.SceneObject);
+        childSnapshots.Return(children);
     }
 
     /// <summary>A behaviour's enabled switch changed on an active object.</summary>

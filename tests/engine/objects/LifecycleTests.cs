@@ -105,6 +105,36 @@ public sealed class LifecycleTests
         Assert.Equal(["host.Woken", "host.Enabled"], Recorder.Log);
     }
 
+    private sealed class ToggleCounter : Behaviour
+    {
+        public int Enables;
+
+        protected internal override void BecameEnabled() => Enables++;
+    }
+
+    [Fact]
+    public void Switching_a_tree_off_and_on_makes_no_garbage()
+    {
+        using var game = new TestGame();
+        var root = new SceneObject("root");
+        for (var i = 0; i < 5; i++)
+            new SceneObject($"child{i}").Transform.SetParent(root.Transform);
+        var toggles = root.AddComponent<ToggleCounter>();
+        game.Step();
+        root.SetActive(false);
+        root.SetActive(true);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            root.SetActive(false);
+            root.SetActive(true);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(102, toggles.Enables);
+    }
+
     private sealed class Counter : Behaviour
     {
         public readonly List<string> Steps = [];
