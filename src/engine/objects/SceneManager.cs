@@ -14,6 +14,7 @@ public sealed class SceneManager
     private readonly App app;
     private readonly List<Scene> loaded = [];
     private readonly List<SceneLoad> pending = [];
+    private readonly List<SceneLoad> due = [];
     private Scene? building;
     private Scene? persistent;
 
@@ -81,7 +82,7 @@ public sealed class SceneManager
         SwitchedLastFrame = false;
         if (pending.Count == 0)
             return;
-        var due = new List<SceneLoad>();
+        due.Clear();
         foreach (var load in pending)
             if (load.Tick())
                 due.Add(load);
