@@ -85,6 +85,33 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void An_outline_draws_four_shifted_copies_of_the_letters_in_its_colour_behind_them()
+    {
+        using var game = new TestGame();
+        var text = MakeText(game, "Quobb", new(400, 100));
+        text.FontSize = 40;
+        var plain = text.Mesh.VertexCount;
+        var plainFirst = text.Mesh.GetVertex(0);
+
+        var outline = text.SceneObject.AddComponent<Outline>();
+        outline.EffectColor = Color.Black;
+        outline.EffectDistance = new(2, -2);
+        outline.Refresh();
+        var mesh = text.Mesh;
+
+        Assert.Equal(5 * plain, mesh.VertexCount);
+        var shifted = new HashSet<Vector2>();
+        for (var copy = 0; copy < 4; copy++)
+        {
+            var v = mesh.GetVertex(copy * plain);
+            Assert.Equal(Color.Black, v.Color);
+            shifted.Add(v.Position - plainFirst.Position);
+        }
+        Assert.Equal(4, shifted.Count);
+        Assert.Equal(plainFirst.Position, mesh.GetVertex(4 * plain).Position);
+    }
+
+    [Fact]
     public void The_games_font_draws_chinese_from_the_chinese_face_it_names_beside_it()
     {
         using var game = new TestGame();
