@@ -60,5 +60,6 @@ public sealed record LaunchOptions
             Clock = clock,
             Version = Program.Version,
             FirstScene = Scene,
+            UrlOpener = static address => Browser.Open(address, App.Current.Log),
         };
 }
