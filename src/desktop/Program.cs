@@ -129,6 +129,7 @@ public static class Program
             error.WriteLine("quobb: cannot open a window: no display (DISPLAY and WAYLAND_DISPLAY are not set)");
             return 1;
         }
+        SoundDrivers.Choose();
         QuobbGame? game = null;
         try
         {
