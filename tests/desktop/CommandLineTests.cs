@@ -70,6 +70,27 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(said, line);
     }
 
+    [Theory]
+    // Only a folder with the sprite index counts as built content, beside the program or above it.
+    [InlineData("program/content", "program/content")]
+    [InlineData("program/artifacts/content", "program/artifacts/content")]
+    [InlineData("artifacts/content", "artifacts/content")]
+    [InlineData("here/artifacts/content", "here/artifacts/content")]
+    [InlineData("nowhere", null)]
+    public void The_default_content_is_the_nearest_folder_with_a_sprite_index(string indexed, string? found)
+    {
+        foreach (var empty in (string[])["program/content", "program/artifacts/content", "here/artifacts/content"])
+            Directory.CreateDirectory(Path.Combine(folder, empty));
+        WriteIndex(indexed, "{}");
+
+        var content = new LaunchOptions().ResolveContentFolder(
+            Path.Combine(folder, "program"),
+            Path.Combine(folder, "here")
+        );
+
+        Assert.Equal(found is null ? null : Path.Combine(folder, found), content);
+    }
+
     private void WriteIndex(string content, string index)
     {
         Directory.CreateDirectory(Path.Combine(folder, content));
