@@ -92,10 +92,11 @@ public static class Program
             return 1;
         }
 
+        var dataFolder = options.ResolveDataFolder();
         App app;
         try
         {
-            app = new App(options.ToAppOptions(options.ResolveDataFolder(), content, catalog, TimeProvider.System));
+            app = new App(options.ToAppOptions(dataFolder, content, catalog, TimeProvider.System));
         }
         catch (DataFolderException failure)
         {
@@ -112,17 +113,23 @@ public static class Program
                 else if (options.Developer)
                     Console.Out.WriteLine(entry.Message);
             });
-            return RunWindow(app, error);
+            if (ContentCheck.Problem(app) is { } problem)
+            {
+                error.WriteLine($"quobb: {problem}");
+                return 1;
+            }
+            return RunWindow(app, dataFolder, error);
         }
     }
 
-    private static int RunWindow(App app, TextWriter error)
+    private static int RunWindow(App app, string dataFolder, TextWriter error)
     {
         if (!QuobbGame.HasDisplay)
         {
             error.WriteLine("quobb: cannot open a window: no display (DISPLAY and WAYLAND_DISPLAY are not set)");
             return 1;
         }
+        SoundDrivers.Choose();
         QuobbGame? game = null;
         try
         {
@@ -133,6 +140,13 @@ public static class Program
         catch (Exception failure) when (game is null || !game.IsOpen)
         {
             error.WriteLine($"quobb: cannot open a window: {OneLine(failure)}");
+            return 1;
+        }
+        catch (Exception failure)
+        {
+            var details = CrashLog.TryWrite(dataFolder, failure);
+            var where = details is null ? "" : $" (details in {details})";
+            error.WriteLine($"quobb: the game stopped: {OneLine(failure)}{where}");
             return 1;
         }
         finally

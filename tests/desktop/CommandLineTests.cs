@@ -22,10 +22,31 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(Program.Version, output.Trim());
     }
 
+    [Fact]
+    public void Help_lists_every_option()
+    {
+        var (code, output, _) = Run("--help");
+
+        Assert.Equal(0, code);
+        foreach (
+            var option in (string[])["--data-dir", "--content-dir", "--scene", "--developer", "--seed", "--version"]
+        )
+            Assert.Contains(option, output);
+    }
+
     public static TheoryData<string, string> BadInput =>
         new()
         {
             { "--content-dir {0}/nowhere --scene Yard", "content folder" },
+            { "--content-dir {0}/empty --scene Yard --data-dir {0}/data", "has no sprites.json" },
+            {
+                "--content-dir {0}/corrupt --scene Yard --data-dir {0}/data",
+                "damaged: sprites.json: it is not a sprite index"
+            },
+            {
+                "--content-dir {0}/outside --scene Yard --data-dir {0}/data",
+                "damaged: sprites.json: the page '../atlas.png'"
+            },
             { "--content-dir {0} --scene Garden", "no scene named 'Garden' (scenes: Yard)" },
             { "--content-dir {0} --scene Yard --data-dir {0}/plain-file/data", "data folder" },
             { "--seed many", "many" },
@@ -37,6 +58,9 @@ public sealed class CommandLineTests : IDisposable
     public void Bad_input_is_one_clear_line_and_a_failure(string arguments, string said)
     {
         File.WriteAllText(Path.Combine(folder, "plain-file"), "");
+        Directory.CreateDirectory(Path.Combine(folder, "empty"));
+        WriteIndex("corrupt", """{ "pages": [ { "file": "atlas.png", """);
+        WriteIndex("outside", """{ "pages": [ { "file": "../atlas.png", "width": 4, "height": 4 } ] }""");
 
         var (code, _, error) = Run(string.Format(arguments, folder).Split(' '));
 
@@ -44,6 +68,33 @@ public sealed class CommandLineTests : IDisposable
         var line = Assert.Single(error.Split('\n', StringSplitOptions.RemoveEmptyEntries));
         Assert.StartsWith("quobb: ", line);
         Assert.Contains(said, line);
+    }
+
+    [Theory]
+    // Only a folder with the sprite index counts as built content, beside the program or above it.
+    [InlineData("program/content", "program/content")]
+    [InlineData("program/artifacts/content", "program/artifacts/content")]
+    [InlineData("artifacts/content", "artifacts/content")]
+    [InlineData("here/artifacts/content", "here/artifacts/content")]
+    [InlineData("nowhere", null)]
+    public void The_default_content_is_the_nearest_folder_with_a_sprite_index(string indexed, string? found)
+    {
+        foreach (var empty in (string[])["program/content", "program/artifacts/content", "here/artifacts/content"])
+            Directory.CreateDirectory(Path.Combine(folder, empty));
+        WriteIndex(indexed, "{}");
+
+        var content = new LaunchOptions().ResolveContentFolder(
+            Path.Combine(folder, "program"),
+            Path.Combine(folder, "here")
+        );
+
+        Assert.Equal(found is null ? null : Path.Combine(folder, found), content);
+    }
+
+    private void WriteIndex(string content, string index)
+    {
+        Directory.CreateDirectory(Path.Combine(folder, content));
+        File.WriteAllText(Path.Combine(folder, content, "sprites.json"), index);
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);

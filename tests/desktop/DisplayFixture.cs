@@ -60,6 +60,7 @@ public sealed class DisplayFixture : IDisposable
         Sdl.SetEnv("DISPLAY", Display, 1);
         Sdl.SetEnv("ALSOFT_DRIVERS", "null", 1);
         Environment.SetEnvironmentVariable("DISPLAY", Display);
+        Environment.SetEnvironmentVariable("ALSOFT_DRIVERS", "null");
     }
 
     /// <summary>Why the display tests cannot run here, or null.</summary>

@@ -150,6 +150,35 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         AssertColour(second, 790, Screen.Height - 100, Color.Green);
     }
 
+    [Fact]
+    public async Task An_error_that_escapes_a_frame_ends_the_game_with_one_line_and_keeps_the_details()
+    {
+        if (display.SkipReason is { } reason)
+            Assert.Skip(reason);
+        await display.VisitWindowOnce(VisitWindow);
+        File.WriteAllText(Path.Combine(folder, "sprites.json"), "{}");
+        var catalog = new Catalog().Scene("Broken", _ => throw new InvalidOperationException("the floor gave way"));
+        using var output = new StringWriter();
+        using var error = new StringWriter();
+        var code = 0;
+
+        await display.Run(() =>
+            code = Program.Run(
+                ["--content-dir", folder, "--data-dir", Path.Combine(folder, "data"), "--scene", "Broken"],
+                output,
+                error,
+                catalog
+            )
+        );
+
+        Assert.NotEqual(0, code);
+        var line = Assert.Single(error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("quobb: the game stopped: the floor gave way", line);
+        var details = File.ReadAllText(Path.Combine(folder, "data", "error.log"));
+        Assert.Contains("the floor gave way", details);
+        Assert.Contains(nameof(SceneManager), details);
+    }
+
     private static void Paint(Texture texture, int pixel, Color colour)
     {
         var packed = colour.ToPremultipliedRgba();

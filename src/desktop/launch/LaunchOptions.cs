@@ -29,21 +29,24 @@ public sealed record LaunchOptions
         );
 
     /// <summary>
-    /// The content folder asked for, or the built content found beside the program or above it or the current
-    /// folder (artifacts/content); null when there is none.
+    /// The content folder asked for if it exists, or the built content (a folder with the sprite index) found beside
+    /// the program or in artifacts/content above it or above the current folder; null when there is none.
     /// </summary>
-    public string? ResolveContentFolder()
+    public string? ResolveContentFolder() =>
+        ResolveContentFolder(AppContext.BaseDirectory, Directory.GetCurrentDirectory());
+
+    internal string? ResolveContentFolder(string programFolder, string currentFolder)
     {
         if (ContentFolder is not null)
             return Directory.Exists(ContentFolder) ? Path.GetFullPath(ContentFolder) : null;
-        var beside = Path.Combine(AppContext.BaseDirectory, "content");
-        if (Directory.Exists(beside))
+        var beside = Path.Combine(programFolder, "content");
+        if (ContentCheck.HasIndex(beside))
             return beside;
-        foreach (var start in (string[])[AppContext.BaseDirectory, Directory.GetCurrentDirectory()])
+        foreach (var start in (string[])[programFolder, currentFolder])
             for (var folder = new DirectoryInfo(start); folder is not null; folder = folder.Parent)
             {
                 var built = Path.Combine(folder.FullName, "artifacts", "content");
-                if (Directory.Exists(built))
+                if (ContentCheck.HasIndex(built))
                     return built;
             }
         return null;
@@ -60,5 +63,6 @@ public sealed record LaunchOptions
             Clock = clock,
             Version = Program.Version,
             FirstScene = Scene,
+            UrlOpener = static address => Browser.Open(address, App.Current.Log),
         };
 }

@@ -57,8 +57,8 @@ internal sealed class Voice : IDisposable
 
     public void SetVolume(float volume) => instance.Volume = Math.Clamp(volume, 0f, 1f);
 
-    /// <summary>The game's pitch is a speed factor; the device's is in octaves, one at most either way.</summary>
-    public void SetPitch(float pitch) => instance.Pitch = pitch > 0f ? Math.Clamp(MathF.Log2(pitch), -1f, 1f) : -1f;
+    /// <summary>The game sends the playing speed, 0.5 to 2; the device wants octaves, one at most either way.</summary>
+    public void SetPitch(float speed) => instance.Pitch = speed > 0f ? Math.Clamp(MathF.Log2(speed), -1f, 1f) : -1f;
 
     public void Pause() => instance.Pause();
 

@@ -20,7 +20,10 @@ public sealed class QuobbGame : Microsoft.Xna.Framework.Game
 
     private static readonly TimeSpan FrameLength = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / 60);
 
-    /// <summary>A step this long (a scene load, say) drops the backlog instead of racing to catch up.</summary>
+    /// <summary>
+    /// A step this long drops the backlog instead of racing to catch up; so does any step that switched scenes, for
+    /// the frames missed during a load are not to be played.
+    /// </summary>
     private static readonly TimeSpan LongStep = FrameLength * MaxCatchUpFrames;
 
     private readonly App app;
@@ -73,8 +76,8 @@ public sealed class QuobbGame : Microsoft.Xna.Framework.Game
         Window.KeyDown += (_, e) => OnKey(e.Key, down: true);
         Window.KeyUp += (_, e) => OnKey(e.Key, down: false);
         Window.ClientSizeChanged += (_, _) => FollowWindowSize();
-        Activated += (_, _) => app.NotifyFocus(true);
-        Deactivated += (_, _) => app.NotifyFocus(false);
+        Activated += (_, _) => Focus.Changed(app, focused: true);
+        Deactivated += (_, _) => Focus.Changed(app, focused: false);
         Exiting += (_, _) => app.Quit();
         painter = new DrawListPainter(GraphicsDevice, app.Log);
         sound = SoundDevice.TryOpen(app.Log);
@@ -141,7 +144,7 @@ public sealed class QuobbGame : Microsoft.Xna.Framework.Game
         sound?.Play(app.Audio);
         if (app.QuitRequested)
             Exit();
-        if (Stopwatch.GetElapsedTime(began) > LongStep)
+        if (app.Scenes.SwitchedLastFrame || Stopwatch.GetElapsedTime(began) > LongStep)
             ResetElapsedTime();
         base.Update(gameTime);
     }

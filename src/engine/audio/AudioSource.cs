@@ -26,7 +26,17 @@ public sealed class AudioSource : Behaviour
         }
     } = 1f;
 
-    /// <summary>The playing speed: 1 is as recorded, 2 an octave up and twice as fast.</summary>
+    /// <summary>The slowest a clip plays: an octave down, at half speed. Pitch 0 or below plays at this speed.</summary>
+    public const float SlowestSpeed = 0.5f;
+
+    /// <summary>The fastest a clip plays: an octave up, at twice the speed.</summary>
+    public const float FastestSpeed = 2f;
+
+    /// <summary>
+    /// The playing speed asked for: 1 is as recorded, 2 an octave up and twice as fast. Clips play at this pitch
+    /// clamped to <see cref="SlowestSpeed"/>…<see cref="FastestSpeed"/> (pitch 0 or below plays at half speed), and
+    /// that clamped speed both times the clip in the engine and goes to the sound device.
+    /// </summary>
     public float Pitch
     {
         get;
@@ -39,6 +49,9 @@ public sealed class AudioSource : Behaviour
                 App.Audio.PitchChanged(this);
         }
     } = 1f;
+
+    /// <summary>The speed the source's clips play at: <see cref="Pitch"/> clamped to one octave either way.</summary>
+    internal float Speed => Pitch > SlowestSpeed ? Math.Min(Pitch, FastestSpeed) : SlowestSpeed;
 
     /// <summary>Whether the next <see cref="Play()"/> repeats the clip without end.</summary>
     public bool Loop { get; set; }

@@ -89,7 +89,7 @@ public sealed class AudioSystem : IDisposable
     {
         foreach (var voice in voices)
             if (voice.Owner == owner && voice.Sounding)
-                Queue.Add(new(SoundCommandKind.SetPitch, voice.Id, Pitch: owner.Pitch));
+                Queue.Add(new(SoundCommandKind.SetPitch, voice.Id, Pitch: owner.Speed));
     }
 
     /// <summary>Moves every voice on by one frame of real time and publishes the frame's orders.</summary>
@@ -108,7 +108,7 @@ public sealed class AudioSystem : IDisposable
                     Sound(voice);
                 continue;
             }
-            voice.Position += elapsed * Math.Max(0f, voice.Owner.Pitch);
+            voice.Position += elapsed * voice.Owner.Speed;
             var length = voice.Clip.Length;
             if (voice.Position < length)
                 continue;
@@ -129,7 +129,7 @@ public sealed class AudioSystem : IDisposable
                 voice.Id,
                 voice.Clip,
                 VolumeOf(voice),
-                voice.Owner.Pitch,
+                voice.Owner.Speed,
                 voice.Loop,
                 (float)voice.Position
             )

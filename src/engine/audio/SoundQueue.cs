@@ -13,7 +13,7 @@ public enum SoundCommandKind
 
 /// <summary>
 /// One order to the sound device. Voices are numbered by the game; a voice that was started and not stopped plays to
-/// its end (or for ever when it loops). Pitch is a speed factor: 2 is an octave up.
+/// its end (or for ever when it loops). Pitch is the playing speed, 0.5 to 2: 2 is an octave up.
 /// </summary>
 public readonly record struct SoundCommand(
     SoundCommandKind Kind,

@@ -67,19 +67,26 @@ public sealed class AudioSourceTests
     }
 
     [Theory]
-    [InlineData(1f, false, 30)]
-    [InlineData(2f, false, 15)]
-    [InlineData(0.5f, false, 60)]
-    [InlineData(1f, true, int.MaxValue)]
-    public void How_long_a_clip_plays_follows_its_pitch_and_loop(float pitch, bool loop, int framesPlaying)
+    [InlineData(1f, false, 1f, 30)]
+    [InlineData(2f, false, 2f, 15)]
+    [InlineData(0.5f, false, 0.5f, 60)]
+    // The speed stays within an octave either way, as the device plays it; pitch 0 or below plays at half speed.
+    [InlineData(4f, false, 2f, 15)]
+    [InlineData(0.25f, false, 0.5f, 60)]
+    [InlineData(0f, false, 0.5f, 60)]
+    [InlineData(-1f, false, 0.5f, 60)]
+    [InlineData(1f, true, 1f, int.MaxValue)]
+    public void How_long_a_clip_plays_follows_its_pitch_and_loop(float pitch, bool loop, float speed, int framesPlaying)
     {
         using var game = GameWithTone();
         var source = Source(game);
         source.Pitch = pitch;
         source.Loop = loop;
         source.Play();
+        game.Step();
+        Assert.Equal(speed, Assert.Single(Sent(game)).Pitch);
 
-        var frames = 0;
+        var frames = 1;
         while (source.IsPlaying && frames < 200)
         {
             game.Step();
@@ -127,7 +134,7 @@ public sealed class AudioSourceTests
 
         source.Volume = 0.8f;
         source.Mute = true;
-        source.Pitch = 1.5f;
+        source.Pitch = 3f;
         source.Pause();
         game.Step();
         Assert.Equal(
@@ -139,7 +146,7 @@ public sealed class AudioSourceTests
             ],
             Sent(game).FindAll(c => c.Kind == SoundCommandKind.SetVolume).ConvertAll(c => (c.Kind, c.Voice, c.Volume))
         );
-        Assert.Contains(Sent(game), c => c is { Kind: SoundCommandKind.SetPitch, Pitch: 1.5f });
+        Assert.Contains(Sent(game), c => c is { Kind: SoundCommandKind.SetPitch, Pitch: 2f });
         Assert.Equal(2, Sent(game).FindAll(c => c.Kind == SoundCommandKind.Pause).Count);
         Assert.False(source.IsPlaying);
         var pausedAt = source.Time;
