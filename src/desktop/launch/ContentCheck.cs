@@ -8,7 +8,7 @@ namespace Quobb.Desktop;
 internal static class ContentCheck
 {
     /// <summary>The sprite index the content build writes, as the engine reads it.</summary>
-    public const string IndexFile = "sprites.json";
+    public const string IndexFile = SpriteLoader.IndexFile;
 
     /// <summary>Whether a folder looks like built content at all.</summary>
     public static bool HasIndex(string folder) => File.Exists(Path.Combine(folder, IndexFile));
