@@ -36,6 +36,7 @@ public sealed class AnalyticsTests
         var withQuote = LastEvent(folder);
         hub.trackEvent("Empty", []);
         var empty = LastEvent(folder);
+        game.Dispose();
 
         Assert.Equal(
             [
@@ -48,6 +49,8 @@ public sealed class AnalyticsTests
             host
         );
         Assert.Equal("+++++++++++++++++++++trackEvent:EnterGame, jsonParams:", tracked[0]);
+        Assert.Equal("$stop", LastEvent(folder).GetProperty("event").GetString());
+        Assert.Contains(game.Log.Recent(), entry => entry.Message == "onDestroy");
         Assert.Equal("Mediation_RewardShowFail", withQuote.GetProperty("event").GetString());
         Assert.Equal("B", withQuote.GetProperty("label").GetString());
         Assert.Equal("say \"no\"", withQuote.GetProperty("parameters").GetProperty("description").GetString());

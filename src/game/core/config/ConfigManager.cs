@@ -25,6 +25,9 @@ public sealed class ConfigManager<T> : Singleton<ConfigManager<T>>
     private bool configLoaded;
     private Behaviour? runner;
 
+    /// <summary>An answer came but was no document: the run goes on with the defaults and asks no more.</summary>
+    private bool failedToRead;
+
     private ConfigManager() { }
 
     /// <summary>Starts the download on the given component; the callback receives the chosen variant once.</summary>
@@ -56,8 +59,6 @@ public sealed class ConfigManager<T> : Singleton<ConfigManager<T>>
             foreach (var loaded in OnConfigLoadedEvent)
                 loaded(chosen);
     }
-
-    private bool failedToRead;
 
     private IEnumerator Attempt()
     {
