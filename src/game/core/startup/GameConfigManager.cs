@@ -1,0 +1,44 @@
+using Config;
+using Ostrelle.BuildTools.Config;
+using Ostrelle.Singleton;
+
+namespace Quobb.Game;
+
+/// <summary>
+/// Brings the core services up at launch: analytics and the download of the remote configuration, then, when the
+/// configuration arrives, the ad networks, the frame-rate display and the return-to-foreground ad.
+/// </summary>
+public sealed class GameConfigManager : SingletonComponent<GameConfigManager>
+{
+    public const string Channel = "android_default";
+
+    protected override void Started()
+    {
+        if (!ReferenceEquals(instance, this))
+            return;
+        DontDestroyOnLoad();
+        var localized = AppConfig.Instance.GetLocalizedConfig(Lang.English);
+        DataTrackingManager.Instance?.Init(localized.analyticsKey ?? "", Channel, "");
+        ConfigManager<MusicGameConfig>.Instance.Init(this, localized.configURL ?? "", OnConfigLoaded);
+    }
+
+    public void OnConfigLoaded(MusicGameConfig config)
+    {
+        StartAds(config);
+        GlobalUI.Instance?.ToggleFps(config.showFps);
+        if (config.enableReenterAd)
+            AddReenterAd();
+    }
+
+    /// <summary>
+    /// Where the advertising service is started with the variant's networks (<c>adConfigs</c>) and the variant. The
+    /// service is not part of the game yet, so nothing happens here.
+    /// </summary>
+    private void StartAds(MusicGameConfig config) { }
+
+    /// <summary>
+    /// Where the return-to-foreground ad component is added to this object. The component is not part of the game
+    /// yet, so nothing happens here.
+    /// </summary>
+    private void AddReenterAd() { }
+}

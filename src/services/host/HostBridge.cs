@@ -1,0 +1,79 @@
+using Quobb.Engine;
+
+namespace Quobb.Services;
+
+/// <summary>
+/// The host application as the game sees it: host classes found by name, and callbacks that the host makes on its
+/// own thread. Here the host lives in the process: its player class and its analytics plugin.
+/// </summary>
+public sealed class HostBridge
+{
+    public const string PlayerClass = "com.quobb.host.QuobbPlayer";
+    public const string CurrentActivityField = "currentActivity";
+    public const string AnalyticsPluginClass = "com.quobb.host.AnalyticsPlugin";
+
+    private readonly Dictionary<string, HostClass> classes = new(StringComparer.Ordinal);
+    private readonly object gate = new();
+
+    /// <summary>The game's host, made on first use with the player class and the analytics plugin.</summary>
+    public static HostBridge Current
+    {
+        get
+        {
+            var app = App.Current;
+            return app.Instances.GetOrCreate(() =>
+            {
+                var bridge = new HostBridge();
+                bridge.Register(new HostPlayer());
+                bridge.Register(new HostAnalyticsPlugin(app));
+                return bridge;
+            });
+        }
+    }
+
+    public void Register(HostClass hostClass)
+    {
+        lock (gate)
+            classes[hostClass.Name] = hostClass;
+    }
+
+    /// <summary>The host class of that name, or none when the host lacks it.</summary>
+    public HostClass? Find(string name)
+    {
+        lock (gate)
+            return classes.GetValueOrDefault(name);
+    }
+
+    public object? CallStatic(string className, string method, params object?[] args) =>
+        Require(className).CallStatic(method, args);
+
+    public object? GetStatic(string className, string field) => Require(className).GetStatic(field);
+
+    /// <summary>Calls the proxy back as the host does: on a thread of the host, never the caller's.</summary>
+    public Task CallBack(HostProxy proxy, string method, params object?[] args) =>
+        Task.Factory.StartNew(
+            () => proxy.Invoke(method, args),
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default
+        );
+
+    private HostClass Require(string className) =>
+        Find(className) ?? throw new TypeLoadException($"The host has no class '{className}'");
+
+    /// <summary>The host's player, whose activity the plugins are started with.</summary>
+    private sealed class HostPlayer() : HostClass(PlayerClass)
+    {
+        private readonly object activity = new HostActivity();
+
+        public override object? CallStatic(string method, object?[] args) => throw Missing(method);
+
+        public override object? GetStatic(string field) => field == CurrentActivityField ? activity : null;
+    }
+}
+
+/// <summary>The host's running screen, handed to the plugins when they start.</summary>
+public sealed class HostActivity
+{
+    public override string ToString() => "QuobbActivity";
+}
