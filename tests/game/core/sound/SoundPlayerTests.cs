@@ -183,6 +183,8 @@ public sealed class SoundPlayerTests
         using var game = folder.Start();
         var effects = new SceneObject("waterfall");
         var effectSource = effects.AddComponent<AudioSource>();
+        effectSource.Clip = new AudioClip("Sound/waterfall", "waterfall.ogg", 2f, 1, 44100);
+        effectSource.Loop = true;
         effects.AddComponent<SoundController>();
         var tune = new SceneObject("tune");
         var tuneSource = tune.AddComponent<AudioSource>();
@@ -193,7 +195,15 @@ public sealed class SoundPlayerTests
         widget.musicTrueObj = new SceneObject("music on");
         widget.musicFalseObj = new SceneObject("music off");
 
+        game.Step();
         game.Time.TimeScale = 0f;
+        for (var i = 0; i < 3; i++)
+        {
+            game.Step();
+            Assert.True(effectSource.IsPlaying);
+            Assert.Empty(game.Audio.Queue.Commands);
+        }
+
         widget.ChangeSound(false);
         game.Step();
         Assert.False(effectSource.Enabled);
