@@ -22,9 +22,11 @@ public sealed class Test : Behaviour
         addedDegrees = 0f;
         if (lastSprite is null)
             return;
-        if (lastSprite.Pivot.X == 0f)
+        // The engine keeps pivots as shares of the sprite: the left edge is 0 and the right edge 1.
+        var pivotPixels = lastSprite.Pivot.X * lastSprite.Pixels.Width;
+        if (pivotPixels == 0f)
             addedDegrees = QuarterTurn;
-        else if (lastSprite.Pivot.X == lastSprite.Pixels.Width)
+        else if (pivotPixels == lastSprite.Pixels.Width)
             addedDegrees = -QuarterTurn;
         Transform.Rotate(addedDegrees);
     }
