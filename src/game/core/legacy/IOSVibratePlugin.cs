@@ -1,0 +1,21 @@
+using Quobb.Engine;
+
+namespace Quobb.Game;
+
+/// <summary>An older vibration entry through the host's vibrator service; nothing calls it.</summary>
+public sealed class IOSVibratePlugin
+{
+    private const long ShortMilliseconds = 50;
+
+    private readonly IHostService? vibrator = HostBridge.Current.GetSystemService(VibrateManager.VibratorService);
+
+    private IOSVibratePlugin() { }
+
+    private static IOSVibratePlugin Plugin => App.Current.Instances.GetOrCreate(() => new IOSVibratePlugin());
+
+    public static void vibrate(int code) { }
+
+    public static void vibrateShort() => Plugin.vibrator?.Call(VibrateManager.VibrateMethod, ShortMilliseconds);
+
+    public static bool isAndroid() => true;
+}
