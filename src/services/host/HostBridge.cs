@@ -72,8 +72,34 @@ public sealed class HostBridge
     }
 }
 
-/// <summary>The host's running screen, handed to the plugins when they start.</summary>
+/// <summary>
+/// The host's running screen, handed to the plugins when they start, with the system services the host offers by
+/// name. A desktop offers none of a phone's (there is no vibrator), so asking for one answers none.
+/// </summary>
 public sealed class HostActivity
 {
+    private readonly Dictionary<string, HostService> services = new(StringComparer.Ordinal);
+    private readonly Lock gate = new();
+
+    public void AddSystemService(HostService service)
+    {
+        lock (gate)
+            services[service.Name] = service;
+    }
+
+    public HostService? GetSystemService(string name)
+    {
+        lock (gate)
+            return services.GetValueOrDefault(name);
+    }
+
     public override string ToString() => "QuobbActivity";
+}
+
+/// <summary>A system service of the host, such as the vibrator, called by method name.</summary>
+public abstract class HostService(string name)
+{
+    public string Name { get; } = name;
+
+    public abstract object? Call(string method, params object?[] args);
 }

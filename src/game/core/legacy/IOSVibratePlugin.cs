@@ -1,4 +1,5 @@
 using Quobb.Engine;
+using Quobb.Services;
 
 namespace Quobb.Game;
 
@@ -7,7 +8,7 @@ public sealed class IOSVibratePlugin
 {
     private const long ShortMilliseconds = 50;
 
-    private readonly IHostService? vibrator = HostBridge.Current.GetSystemService(VibrateManager.VibratorService);
+    private readonly HostService? vibrator = HostSystemServices.Find(VibrateManager.VibratorService);
 
     private IOSVibratePlugin() { }
 

@@ -1,4 +1,5 @@
 using Quobb.Engine;
+using Quobb.Services;
 
 namespace Quobb.Game;
 
@@ -9,9 +10,9 @@ public sealed class VibrateManager : SceneSingleton<VibrateManager>
     public const string VibrateMethod = "vibrate";
     private const long ShortMilliseconds = 100;
 
-    private IHostService? vibrator;
+    private HostService? vibrator;
 
-    protected override void Woken() => vibrator = HostBridge.Current.GetSystemService(VibratorService);
+    protected override void Woken() => vibrator = HostSystemServices.Find(VibratorService);
 
     public void Vibrate(long milliseconds) => vibrator?.Call(VibrateMethod, milliseconds);
 

@@ -1,18 +1,22 @@
+using Quobb.Services;
+
 namespace Quobb.Game.Tests;
 
 public sealed class VibrationTests
 {
-    private sealed class Phone : IHostBridge, IHostService
+    /// <summary>A phone's vibrator, as a host that has one offers it.</summary>
+    private sealed class Vibrator() : HostService("vibrator")
     {
         public List<string> Calls { get; } = [];
 
-        public IHostService? GetSystemService(string name) => name == "vibrator" ? this : null;
+        public override object? Call(string method, params object?[] args)
+        {
+            Calls.Add(method + " " + string.Join(" ", Array.ConvertAll(args, Describe)));
+            return null;
+        }
 
-        public void Call(string method, params object[] arguments) =>
-            Calls.Add(method + " " + string.Join(" ", Array.ConvertAll(arguments, Describe)));
-
-        private static string Describe(object argument) =>
-            argument is long[] pattern ? "[" + string.Join(",", pattern) + "]" : argument.ToString()!;
+        private static string Describe(object? argument) =>
+            argument is long[] pattern ? "[" + string.Join(",", pattern) + "]" : argument?.ToString() ?? "";
     }
 
     [Fact]
@@ -27,8 +31,10 @@ public sealed class VibrationTests
 
         using (folder.Start())
         {
-            var phone = new Phone();
-            HostBridge.Current = phone;
+            var vibrator = new Vibrator();
+            var activity = (HostActivity)
+                HostBridge.Current.GetStatic(HostBridge.PlayerClass, HostBridge.CurrentActivityField)!;
+            activity.AddSystemService(vibrator);
             var vibration = SceneSingleton<VibrateManager>.Instance;
 
             vibration.VibrateShort();
@@ -36,7 +42,7 @@ public sealed class VibrationTests
             IOSVibratePlugin.vibrate(7);
             IOSVibratePlugin.vibrateShort();
 
-            Assert.Equal(["vibrate 100", "vibrate [0,40,20,40] 2", "vibrate 50"], phone.Calls);
+            Assert.Equal(["vibrate 100", "vibrate [0,40,20,40] 2", "vibrate 50"], vibrator.Calls);
         }
     }
 }
