@@ -14,4 +14,5 @@ public static class SettingKeys
     public const string MarkerLevel = "GameLevel";
     public const string UnlockedWorld = "GameWorldCurrent";
     public const string UnlockedLevel = "GameLevelCurrent";
+    public const string UserLabel = "userLabel";
 }

@@ -14,7 +14,7 @@ namespace Config;
 public sealed class ConfigManager<T> : Singleton<ConfigManager<T>>
     where T : class, IGameConfig, new()
 {
-    public const string UserLabelSetting = "userLabel";
+    public const string UserLabelSetting = SettingKeys.UserLabel;
     public const float RetrySeconds = 5f;
     public static readonly TimeSpan DownloadTimeLimit = TimeSpan.FromSeconds(10);
 

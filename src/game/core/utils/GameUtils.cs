@@ -14,9 +14,8 @@ public static class GameUtils
 
     public static readonly DateTime Jan1st1970 = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
 
-    private const string UserLabelKey = "userLabel";
 
-    public static string GetUserLabel() => App.Current.Settings.GetString(UserLabelKey, "");
+    public static string GetUserLabel() => App.Current.Settings.GetString(Quobb.Game.SettingKeys.UserLabel, "");
 
     /// <summary>Whole milliseconds since 1970 by the game's clock, the fraction cut off.</summary>
     public static long CurrentTimeMillis() => (UtcNow() - Jan1st1970).Ticks / TimeSpan.TicksPerMillisecond;
