@@ -14,7 +14,6 @@ public static class GameUtils
 
     public static readonly DateTime Jan1st1970 = new(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified);
 
-
     public static string GetUserLabel() => App.Current.Settings.GetString(Quobb.Game.SettingKeys.UserLabel, "");
 
     /// <summary>Whole milliseconds since 1970 by the game's clock, the fraction cut off.</summary>
