@@ -8,7 +8,7 @@ namespace Quobb.Game;
 /// The game's JSON documents: named text files in the data folder's "kwat" folder, each with a built-in text under
 /// "GameData/" that serves until the game first writes the document.
 /// </summary>
-public static class FileUtil
+public static partial class FileUtil
 {
     public const string BuiltInFolder = "GameData/";
     private const string Extension = ".json";
