@@ -33,6 +33,9 @@ public abstract class Component
 
     internal bool IsRemoved { get; set; }
 
+    /// <summary>Set when the component is to be removed at the end of the frame; it no longer starts.</summary>
+    internal bool DestroyPending { get; set; }
+
     /// <summary>For components that are not behaviours: whether the live notice has been sent.</summary>
     internal bool IsActivated { get; set; }
 

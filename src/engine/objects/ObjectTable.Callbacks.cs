@@ -8,7 +8,13 @@ internal sealed partial class ObjectTable
     {
         while (pendingStart.TryDequeue(out var behaviour))
         {
-            if (behaviour.HasStarted || !behaviour.IsLive)
+            // A behaviour or object destroyed before its first frame never starts.
+            if (
+                behaviour.HasStarted
+                || !behaviour.IsLive
+                || behaviour.DestroyPending
+                || behaviour.SceneObject.DestroyPending
+            )
                 continue;
             behaviour.HasStarted = true;
             Call(behaviour, "Started", static b => b.Started());

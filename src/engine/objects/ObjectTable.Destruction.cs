@@ -26,8 +26,10 @@ internal sealed partial class ObjectTable
             delayedDestroys.Add((app.Time.ScaledClock + delay, null, component));
             return;
         }
-        if (!componentDestroyQueue.Contains(component))
-            componentDestroyQueue.Add(component);
+        if (component.DestroyPending)
+            return;
+        component.DestroyPending = true;
+        componentDestroyQueue.Add(component);
     }
 
     /// <summary>Carries out the destructions asked for this frame and the delayed ones that are due.</summary>

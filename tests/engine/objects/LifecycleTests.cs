@@ -105,6 +105,38 @@ public sealed class LifecycleTests
         Assert.Equal(["host.Woken", "host.Enabled"], Recorder.Log);
     }
 
+    private sealed class SecondCopy : Behaviour
+    {
+        public static int Starts;
+
+        protected internal override void Woken()
+        {
+            if (Name == "copy")
+                Destroy(this);
+        }
+
+        protected internal override void Started() => Starts++;
+    }
+
+    [Fact]
+    public void A_behaviour_destroyed_before_its_first_frame_never_starts()
+    {
+        using var game = new TestGame();
+        SecondCopy.Starts = 0;
+        new SceneObject("first").AddComponent<SecondCopy>();
+        var copy = new SceneObject("copy");
+        copy.AddComponent<SecondCopy>();
+        var doomed = new SceneObject("doomed");
+        doomed.AddComponent<SecondCopy>();
+        SceneObject.Destroy(doomed);
+
+        game.Step();
+
+        Assert.Equal(1, SecondCopy.Starts);
+        Assert.True(copy.IsAlive);
+        Assert.Null(copy.GetComponent<SecondCopy>());
+    }
+
     private sealed class ToggleCounter : Behaviour
     {
         public int Enables;
