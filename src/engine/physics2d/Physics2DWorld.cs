@@ -22,6 +22,9 @@ public sealed partial class Physics2DWorld
 
     private const float RestTurnSpeed = 2f * Mathf.Deg2Rad;
 
+    /// <summary>A body whose speed grows by more than this in a step is getting going, not settling.</summary>
+    private const float RiseSpeed = 1e-3f;
+
     /// <summary>A contact holds a body up when its normal is within about 70 degrees of straight up.</summary>
     private const float SupportCosine = 0.34f;
 
@@ -61,6 +64,9 @@ public sealed partial class Physics2DWorld
 
     internal App App => app;
 
+    /// <summary>The number of the physics step now running, or the next one between steps.</summary>
+    internal int StepIndex { get; private set; }
+
     internal IReadOnlyList<Collider2D> Colliders => colliders;
 
     internal IReadOnlyList<Rigidbody2D> Bodies => bodies;
@@ -79,7 +85,10 @@ public sealed partial class Physics2DWorld
     internal void Step(float dt)
     {
         if (colliders.Count == 0 && bodies.Count == 0)
+        {
+            StepIndex++;
             return;
+        }
         Sync();
         foreach (var rb in bodies)
             Prepare(rb, dt);
@@ -88,6 +97,7 @@ public sealed partial class Physics2DWorld
             Finish(rb);
         Sync();
         Contacts.Collect();
+        StepIndex++;
     }
 
     internal void DispatchContacts() => Contacts.Dispatch();
@@ -181,7 +191,7 @@ public sealed partial class Physics2DWorld
             }
             if (body.Awake)
                 SettleOnSupports(body);
-            if (body.Awake && IsResting(body))
+            if (body.Awake && IsResting(rb, body))
             {
                 body.LinearVelocity = AVec.Zero;
                 body.AngularVelocity = 0f;
@@ -229,14 +239,15 @@ public sealed partial class Physics2DWorld
 
     /// <summary>
     /// A slow body held up from below by an enabled contact is at rest; the solver leaves a residue of gravity. A body
-    /// that only grazes a wall at the top of its jump is not.
+    /// that only grazes a wall at the top of its jump is not, nor one the game set moving or pushed this step or the
+    /// step before, nor one whose speed grows, as on ice or a slope it slides down: those start slowly.
     /// </summary>
-    private bool IsResting(Body body)
+    private bool IsResting(Rigidbody2D rb, Body body)
     {
-        if (
-            body.LinearVelocity.LengthSquared() >= RestSpeed * RestSpeed
-            || MathF.Abs(body.AngularVelocity) >= RestTurnSpeed
-        )
+        var speed = body.LinearVelocity.Length();
+        if (speed >= RestSpeed || MathF.Abs(body.AngularVelocity) >= RestTurnSpeed)
+            return false;
+        if (rb.DrivenStep >= StepIndex - 1 || speed > rb.StepStartVelocity.Length() + RiseSpeed)
             return false;
         var up = -Solver.Gravity;
         if (up == AVec.Zero)

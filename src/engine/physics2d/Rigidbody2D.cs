@@ -7,10 +7,15 @@ namespace Quobb.Engine;
 
 /// <summary>
 /// Makes an object and the colliders on it and below it move as one body. Angles are in degrees; a body resting on
-/// something reports a velocity of exactly zero.
+/// something reports a velocity of exactly zero, unless the game set it moving or pushed it in this step or the last.
 /// </summary>
 public sealed class Rigidbody2D : Component
 {
+    /// <summary>Changes of velocity below these (units and degrees per second) are the solver's residue.</summary>
+    private const float DriveTolerance = 1e-3f;
+
+    private const float DriveTurnTolerance = 0.05f;
+
     private RigidbodyType2D bodyType;
     private float mass = 1f;
     private float linearDrag;
@@ -36,6 +41,9 @@ public sealed class Rigidbody2D : Component
     internal Vector2 FrozenPosition;
     internal AVec MoveSavedVelocity;
     internal float TurnSavedVelocity;
+
+    /// <summary>The last physics step in which the game set the body moving or pushed it.</summary>
+    internal int DrivenStep = int.MinValue;
 
     public RigidbodyType2D BodyType
     {
@@ -88,7 +96,10 @@ public sealed class Rigidbody2D : Component
             velocity = value;
             if (Body is not null && bodyType != RigidbodyType2D.Static)
             {
-                Body.LinearVelocity = new AVec(value.X, value.Y);
+                var v = new AVec(value.X, value.Y);
+                if (value != Vector2.Zero && Changes(Body.LinearVelocity, v))
+                    Drive();
+                Body.LinearVelocity = v;
                 if (value != Vector2.Zero)
                     Body.Awake = true;
             }
@@ -104,6 +115,8 @@ public sealed class Rigidbody2D : Component
             angularVelocity = value;
             if (Body is not null && bodyType != RigidbodyType2D.Static)
             {
+                if (value != 0f && MathF.Abs(Body.AngularVelocity * Mathf.Rad2Deg - value) > DriveTurnTolerance)
+                    Drive();
                 Body.AngularVelocity = value * Mathf.Deg2Rad;
                 if (value != 0f)
                     Body.Awake = true;
@@ -227,6 +240,8 @@ public sealed class Rigidbody2D : Component
         if (Body is null || bodyType != RigidbodyType2D.Dynamic)
             return;
         var f = new AVec(force.X, force.Y);
+        if (f != AVec.Zero)
+            Drive();
         Body.Awake = true;
         if (mode == ForceMode2D.Force)
             Body.ApplyForce(ref f);
@@ -238,6 +253,8 @@ public sealed class Rigidbody2D : Component
     {
         if (Body is null || bodyType != RigidbodyType2D.Dynamic)
             return;
+        if (torque != 0f)
+            Drive();
         Body.Awake = true;
         if (mode == ForceMode2D.Force)
             Body.ApplyTorque(torque);
@@ -276,12 +293,28 @@ public sealed class Rigidbody2D : Component
 
     internal void Apply() => World?.ApplyBodySettings(this);
 
+    /// <summary>
+    /// Marks the body as moved by the game, so that it is not taken for resting this step and the next. A write
+    /// that leaves the velocity as it was, give or take the solver's residue, does not count: a controller that
+    /// writes its body's velocity back every step must still see it settle.
+    /// </summary>
+    private void Drive()
+    {
+        if (World is not null)
+            DrivenStep = World.StepIndex;
+    }
+
+    private static bool Changes(AVec from, AVec to) =>
+        MathF.Abs(from.X - to.X) > DriveTolerance || MathF.Abs(from.Y - to.Y) > DriveTolerance;
+
     internal void RestoreState()
     {
         if (Body is null)
             return;
         Body.LinearVelocity = new AVec(velocity.X, velocity.Y);
         Body.AngularVelocity = angularVelocity * Mathf.Deg2Rad;
+        if (velocity != Vector2.Zero || angularVelocity != 0f)
+            Drive();
         if (sleepMode == RigidbodySleepMode2D.StartAsleep)
             Body.Awake = false;
     }

@@ -37,6 +37,94 @@ public sealed class BodyTests
         }
     }
 
+    /// <summary>Pushes its body gently along the floor each step, by a force or by adding to its velocity.</summary>
+    private sealed class GentlePush : Behaviour
+    {
+        public const float Acceleration = 2f;
+        public bool ByForce;
+
+        protected internal override void PhysicsStep()
+        {
+            var rb = GetComponent<Rigidbody2D>()!;
+            if (ByForce)
+                rb.AddForce(new Vector2(rb.Mass * Acceleration, 0f));
+            else
+                rb.Velocity += new Vector2(Acceleration * App.Time.DeltaTime, 0f);
+        }
+    }
+
+    /// <summary>Writes its body's velocity back every step with no run input, as the hero's controller does.</summary>
+    private sealed class IdleController : Behaviour
+    {
+        protected internal override void PhysicsStep()
+        {
+            var rb = GetComponent<Rigidbody2D>()!;
+            rb.Velocity = new Vector2(0f, rb.Velocity.Y);
+        }
+    }
+
+    [Theory]
+    [InlineData("force")]
+    [InlineData("velocity")]
+    [InlineData("icy slope")]
+    public void A_body_started_gently_gets_going_instead_of_being_held_at_rest(string how)
+    {
+        using var game = new TestGame();
+        var ice = new PhysicsMaterial2D("ice", friction: 0f);
+        var slope = how == "icy slope" ? 5f : 0f;
+        var floor = Stage.Box("floor", Vector2.Zero, new(40f, 1f));
+        floor.Transform.Rotation = Mathf.RotationZ(slope);
+        floor.GetComponent<BoxCollider2D>()!.SharedMaterial = ice;
+        var up = new Vector2(-MathF.Sin(slope * Mathf.Deg2Rad), MathF.Cos(slope * Mathf.Deg2Rad));
+        var box = Stage.Body(Stage.Box("box", up * 1.01f, new(1f, 1f)));
+        box.GetComponent<BoxCollider2D>()!.SharedMaterial = ice;
+        // Held in place until it has settled, then let go on the slope or pushed.
+        box.Constraints = RigidbodyConstraints2D.FreezeAll;
+        game.Run(1f);
+        Assert.Equal(Vector2.Zero, box.Velocity);
+        var start = box.Position;
+
+        box.Constraints = RigidbodyConstraints2D.FreezeRotation;
+        if (how != "icy slope")
+            box.SceneObject.AddComponent<GentlePush>().ByForce = how == "force";
+        game.Run(1f);
+
+        // Each step adds a * dt to the speed before the move, so after n steps the body has gone a * dt^2 * n(n+1)/2.
+        var a = how == "icy slope" ? 9.81f * MathF.Sin(slope * Mathf.Deg2Rad) : GentlePush.Acceleration;
+        var expected = a * GameTime.Step * GameTime.Step * 60f * 61f / 2f;
+        Assert.Equal(expected, Vector2.Distance(start, box.Position), expected * 0.03f);
+        Assert.Equal(a, box.Velocity.Length(), a * 0.03f);
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0f, true)]
+    [InlineData(20f, false)]
+    [InlineData(20f, true)]
+    public void A_capsule_standing_on_a_slope_it_can_hold_reports_exactly_zero_velocity(float slope, bool controlled)
+    {
+        using var game = new TestGame();
+        var ground = Stage.Box("ground", Vector2.Zero, new(40f, 1f));
+        ground.Transform.Rotation = Mathf.RotationZ(slope);
+        var up = new Vector2(-MathF.Sin(slope * Mathf.Deg2Rad), MathF.Cos(slope * Mathf.Deg2Rad));
+        var hero = Stage.Capsule(Vector2.Zero);
+        // Dropped from a little above, so that it lands and settles.
+        hero.Position = up * 1.3f;
+        if (controlled)
+            hero.SceneObject.AddComponent<IdleController>();
+
+        game.Run(0.5f);
+        var settled = hero.Position;
+        for (var i = 0; i < 60; i++)
+        {
+            game.Step();
+            Assert.Equal(Vector2.Zero, hero.Velocity);
+        }
+
+        // The solver still eases it out to its skin's width, by a few hundred-thousandths.
+        Assert.True(Vector2.Distance(settled, hero.Position) < 1e-3f, "it stays put");
+    }
+
     [Fact]
     public void Gravity_pulls_at_9_81_times_the_gravity_scale()
     {
