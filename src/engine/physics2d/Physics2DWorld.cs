@@ -17,7 +17,7 @@ public sealed partial class Physics2DWorld
     public const int LayerCount = 32;
     public const int DefaultLayer = 0;
 
-    /// <summary>Below these speeds a body that touches something counts as resting, and its velocity is zero.</summary>
+    /// <summary>Below these speeds a body held up by something, and not driven by the game, counts as resting.</summary>
     private const float RestSpeed = 0.05f;
 
     private const float RestTurnSpeed = 2f * Mathf.Deg2Rad;

@@ -11,7 +11,7 @@ namespace Quobb.Engine;
 /// </summary>
 public sealed class Rigidbody2D : Component
 {
-    /// <summary>Changes of velocity below these (units and degrees per second) are the solver's residue.</summary>
+    /// <summary>Speeds below these (units and degrees per second) are the solver's residue, not a motion.</summary>
     private const float DriveTolerance = 1e-3f;
 
     private const float DriveTurnTolerance = 0.05f;
@@ -96,10 +96,9 @@ public sealed class Rigidbody2D : Component
             velocity = value;
             if (Body is not null && bodyType != RigidbodyType2D.Static)
             {
-                var v = new AVec(value.X, value.Y);
-                if (value != Vector2.Zero && Changes(Body.LinearVelocity, v))
+                if (value.LengthSquared() > DriveTolerance * DriveTolerance)
                     Drive();
-                Body.LinearVelocity = v;
+                Body.LinearVelocity = new AVec(value.X, value.Y);
                 if (value != Vector2.Zero)
                     Body.Awake = true;
             }
@@ -115,7 +114,7 @@ public sealed class Rigidbody2D : Component
             angularVelocity = value;
             if (Body is not null && bodyType != RigidbodyType2D.Static)
             {
-                if (value != 0f && MathF.Abs(Body.AngularVelocity * Mathf.Rad2Deg - value) > DriveTurnTolerance)
+                if (MathF.Abs(value) > DriveTurnTolerance)
                     Drive();
                 Body.AngularVelocity = value * Mathf.Deg2Rad;
                 if (value != 0f)
@@ -294,18 +293,15 @@ public sealed class Rigidbody2D : Component
     internal void Apply() => World?.ApplyBodySettings(this);
 
     /// <summary>
-    /// Marks the body as moved by the game, so that it is not taken for resting this step and the next. A write
-    /// that leaves the velocity as it was, give or take the solver's residue, does not count: a controller that
-    /// writes its body's velocity back every step must still see it settle.
+    /// Marks the body as moved by the game, so that it is not taken for resting this step and the next. Setting a
+    /// velocity no bigger than the solver's residue does not count: a controller that writes its body's velocity back
+    /// every step must still see it settle.
     /// </summary>
     private void Drive()
     {
         if (World is not null)
             DrivenStep = World.StepIndex;
     }
-
-    private static bool Changes(AVec from, AVec to) =>
-        MathF.Abs(from.X - to.X) > DriveTolerance || MathF.Abs(from.Y - to.Y) > DriveTolerance;
 
     internal void RestoreState()
     {

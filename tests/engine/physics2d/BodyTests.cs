@@ -37,19 +37,25 @@ public sealed class BodyTests
         }
     }
 
-    /// <summary>Pushes its body gently along the floor each step, by a force or by adding to its velocity.</summary>
+    /// <summary>
+    /// Pushes its body gently along the floor each step: by a force or by adding to its velocity, both at 2 u/s²,
+    /// or by setting a creeping speed of 0.03 u/s.
+    /// </summary>
     private sealed class GentlePush : Behaviour
     {
         public const float Acceleration = 2f;
-        public bool ByForce;
+        public const float Creep = 0.03f;
+        public string How = "";
 
         protected internal override void PhysicsStep()
         {
             var rb = GetComponent<Rigidbody2D>()!;
-            if (ByForce)
+            if (How == "force")
                 rb.AddForce(new Vector2(rb.Mass * Acceleration, 0f));
-            else
+            else if (How == "velocity")
                 rb.Velocity += new Vector2(Acceleration * App.Time.DeltaTime, 0f);
+            else
+                rb.Velocity = new Vector2(Creep, 0f);
         }
     }
 
@@ -66,6 +72,7 @@ public sealed class BodyTests
     [Theory]
     [InlineData("force")]
     [InlineData("velocity")]
+    [InlineData("creep")]
     [InlineData("icy slope")]
     public void A_body_started_gently_gets_going_instead_of_being_held_at_rest(string how)
     {
@@ -86,14 +93,15 @@ public sealed class BodyTests
 
         box.Constraints = RigidbodyConstraints2D.FreezeRotation;
         if (how != "icy slope")
-            box.SceneObject.AddComponent<GentlePush>().ByForce = how == "force";
+            box.SceneObject.AddComponent<GentlePush>().How = how;
         game.Run(1f);
 
         // Each step adds a * dt to the speed before the move, so after n steps the body has gone a * dt^2 * n(n+1)/2.
         var a = how == "icy slope" ? 9.81f * MathF.Sin(slope * Mathf.Deg2Rad) : GentlePush.Acceleration;
-        var expected = a * GameTime.Step * GameTime.Step * 60f * 61f / 2f;
-        Assert.Equal(expected, Vector2.Distance(start, box.Position), expected * 0.03f);
-        Assert.Equal(a, box.Velocity.Length(), a * 0.03f);
+        var speed = how == "creep" ? GentlePush.Creep : a;
+        var distance = how == "creep" ? GentlePush.Creep : a * GameTime.Step * GameTime.Step * 60f * 61f / 2f;
+        Assert.Equal(distance, Vector2.Distance(start, box.Position), distance * 0.03f);
+        Assert.Equal(speed, box.Velocity.Length(), speed * 0.03f);
     }
 
     [Theory]
