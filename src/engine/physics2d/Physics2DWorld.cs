@@ -190,7 +190,7 @@ public sealed partial class Physics2DWorld
                 body.LinearVelocity = Frozen(rb, body.LinearVelocity);
             }
             if (body.Awake)
-                SettleOnSupports(body);
+                SettleOnSupports(body, IsDriven(rb, body));
             if (body.Awake && IsResting(rb, body))
             {
                 body.LinearVelocity = AVec.Zero;
@@ -202,9 +202,10 @@ public sealed partial class Physics2DWorld
 
     /// <summary>
     /// Takes away the solver's residue of gravity from a body's speed into what holds it up, so that a body walking
-    /// on level ground has a vertical speed of exactly zero. Supports that move this step are left alone.
+    /// on level ground has a vertical speed of exactly zero. Supports that move this step are left alone, and so is a
+    /// driven body's slow start away from its support.
     /// </summary>
-    private static void SettleOnSupports(Body body)
+    private static void SettleOnSupports(Body body, bool driven)
     {
         var v = body.LinearVelocity;
         var changed = false;
@@ -220,7 +221,7 @@ public sealed partial class Physics2DWorld
             if (contact.FixtureA.Body == body)
                 n = -n;
             var along = v.X * n.X + v.Y * n.Y;
-            if (along == 0f || MathF.Abs(along) >= RestSpeed)
+            if (along == 0f || MathF.Abs(along) >= RestSpeed || (driven && along > RiseSpeed))
                 continue;
             v -= along * n;
             changed = true;
@@ -247,7 +248,7 @@ public sealed partial class Physics2DWorld
         var speed = body.LinearVelocity.Length();
         if (speed >= RestSpeed || MathF.Abs(body.AngularVelocity) >= RestTurnSpeed)
             return false;
-        if (rb.DrivenStep >= StepIndex - 1 || speed > rb.StepStartVelocity.Length() + RiseSpeed)
+        if (IsDriven(rb, body))
             return false;
         var up = -Solver.Gravity;
         if (up == AVec.Zero)
@@ -267,6 +268,10 @@ public sealed partial class Physics2DWorld
         }
         return false;
     }
+
+    /// <summary>Whether the game set the body moving or pushed it this step or the step before, or it speeds up.</summary>
+    private bool IsDriven(Rigidbody2D rb, Body body) =>
+        rb.DrivenStep >= StepIndex - 1 || body.LinearVelocity.Length() > rb.StepStartVelocity.Length() + RiseSpeed;
 
     private static void WriteBack(Rigidbody2D rb, Body body)
     {

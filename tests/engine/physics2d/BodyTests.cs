@@ -38,8 +38,8 @@ public sealed class BodyTests
     }
 
     /// <summary>
-    /// Pushes its body gently along the floor each step: by a force or by adding to its velocity, both at 2 u/s²,
-    /// or by setting a creeping speed of 0.03 u/s.
+    /// Pushes its body gently each step: along the floor by a force or by adding to its velocity, both at 2 u/s²; up
+    /// off the floor by a force 2 u/s² stronger than gravity; or along the floor by setting a creeping 0.03 u/s.
     /// </summary>
     private sealed class GentlePush : Behaviour
     {
@@ -52,6 +52,8 @@ public sealed class BodyTests
             var rb = GetComponent<Rigidbody2D>()!;
             if (How == "force")
                 rb.AddForce(new Vector2(rb.Mass * Acceleration, 0f));
+            else if (How == "lift")
+                rb.AddForce(new Vector2(0f, rb.Mass * (9.81f + Acceleration)));
             else if (How == "velocity")
                 rb.Velocity += new Vector2(Acceleration * App.Time.DeltaTime, 0f);
             else
@@ -72,6 +74,7 @@ public sealed class BodyTests
     [Theory]
     [InlineData("force")]
     [InlineData("velocity")]
+    [InlineData("lift")]
     [InlineData("creep")]
     [InlineData("icy slope")]
     public void A_body_started_gently_gets_going_instead_of_being_held_at_rest(string how)
