@@ -29,8 +29,11 @@ public sealed class BodyTests
         game.Run(0.5f);
 
         skater.Velocity = new Vector2(3f, 0f);
-        for (var i = 0; i < 60; i++)
+        for (var i = 0; i < 120; i++)
         {
+            // Pushed off once, then for the second second held at its speed as a run button does.
+            if (i >= 60)
+                skater.Velocity = new Vector2(3f, skater.Velocity.Y);
             game.Step();
             Assert.Equal(0f, skater.Velocity.Y);
             Assert.Equal(3f, skater.Velocity.X, 1e-3f);
