@@ -118,7 +118,7 @@ public abstract class Collider2D : Behaviour
     internal Matrix3x2 AnchorFrame;
     internal int ProxyId = -1;
     internal PhysicsMaterial2D? AppliedMaterial;
-    internal int AppliedMaterialVersion = -1;
+    internal int AppliedMaterialVersion = Physics2DWorld.NoMaterialApplied;
 
     internal Body? AnchorBody => Anchor?.Body ?? OwnBody;
 

@@ -258,11 +258,14 @@ public sealed partial class Physics2DWorld
                     part.Fixture = fixture;
                 }
         c.AppliedMaterial = null;
-        c.AppliedMaterialVersion = -1;
+        c.AppliedMaterialVersion = NoMaterialApplied;
         SyncMaterial(c);
         if (c.Anchor is { } rb)
             ApplyMass(rb);
     }
+
+    /// <summary>Marks a collider whose new parts have had no material yet, not even the default one.</summary>
+    internal const int NoMaterialApplied = int.MinValue;
 
     private static void SyncMaterial(Collider2D c)
     {

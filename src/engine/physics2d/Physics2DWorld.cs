@@ -17,10 +17,13 @@ public sealed partial class Physics2DWorld
     public const int LayerCount = 32;
     public const int DefaultLayer = 0;
 
-    /// <summary>Below these speeds a body that touches something counts as resting, and its velocity is zero.</summary>
+    /// <summary>Below these speeds a body held up by something, and not driven by the game, counts as resting.</summary>
     private const float RestSpeed = 0.05f;
 
     private const float RestTurnSpeed = 2f * Mathf.Deg2Rad;
+
+    /// <summary>A body whose speed grows by more than this in a step is getting going, not settling.</summary>
+    private const float RiseSpeed = 1e-3f;
 
     /// <summary>A contact holds a body up when its normal is within about 70 degrees of straight up.</summary>
     private const float SupportCosine = 0.34f;
@@ -61,6 +64,9 @@ public sealed partial class Physics2DWorld
 
     internal App App => app;
 
+    /// <summary>The number of the physics step now running, or the next one between steps.</summary>
+    internal int StepIndex { get; private set; }
+
     internal IReadOnlyList<Collider2D> Colliders => colliders;
 
     internal IReadOnlyList<Rigidbody2D> Bodies => bodies;
@@ -79,7 +85,10 @@ public sealed partial class Physics2DWorld
     internal void Step(float dt)
     {
         if (colliders.Count == 0 && bodies.Count == 0)
+        {
+            StepIndex++;
             return;
+        }
         Sync();
         foreach (var rb in bodies)
             Prepare(rb, dt);
@@ -88,6 +97,7 @@ public sealed partial class Physics2DWorld
             Finish(rb);
         Sync();
         Contacts.Collect();
+        StepIndex++;
     }
 
     internal void DispatchContacts() => Contacts.Dispatch();
@@ -180,8 +190,8 @@ public sealed partial class Physics2DWorld
                 body.LinearVelocity = Frozen(rb, body.LinearVelocity);
             }
             if (body.Awake)
-                SettleOnSupports(body);
-            if (body.Awake && IsResting(body))
+                SettleOnSupports(body, IsDriven(rb, body));
+            if (body.Awake && IsResting(rb, body))
             {
                 body.LinearVelocity = AVec.Zero;
                 body.AngularVelocity = 0f;
@@ -192,9 +202,10 @@ public sealed partial class Physics2DWorld
 
     /// <summary>
     /// Takes away the solver's residue of gravity from a body's speed into what holds it up, so that a body walking
-    /// on level ground has a vertical speed of exactly zero. Supports that move this step are left alone.
+    /// on level ground has a vertical speed of exactly zero. Supports that move this step are left alone, and so is a
+    /// driven body's slow start away from its support.
     /// </summary>
-    private static void SettleOnSupports(Body body)
+    private static void SettleOnSupports(Body body, bool driven)
     {
         var v = body.LinearVelocity;
         var changed = false;
@@ -210,7 +221,7 @@ public sealed partial class Physics2DWorld
             if (contact.FixtureA.Body == body)
                 n = -n;
             var along = v.X * n.X + v.Y * n.Y;
-            if (along == 0f || MathF.Abs(along) >= RestSpeed)
+            if (along == 0f || MathF.Abs(along) >= RestSpeed || (driven && along > RiseSpeed))
                 continue;
             v -= along * n;
             changed = true;
@@ -229,14 +240,15 @@ public sealed partial class Physics2DWorld
 
     /// <summary>
     /// A slow body held up from below by an enabled contact is at rest; the solver leaves a residue of gravity. A body
-    /// that only grazes a wall at the top of its jump is not.
+    /// that only grazes a wall at the top of its jump is not, nor one the game set moving or pushed this step or the
+    /// step before, nor one whose speed grows, as on ice or a slope it slides down: those start slowly.
     /// </summary>
-    private bool IsResting(Body body)
+    private bool IsResting(Rigidbody2D rb, Body body)
     {
-        if (
-            body.LinearVelocity.LengthSquared() >= RestSpeed * RestSpeed
-            || MathF.Abs(body.AngularVelocity) >= RestTurnSpeed
-        )
+        var speed = body.LinearVelocity.Length();
+        if (speed >= RestSpeed || MathF.Abs(body.AngularVelocity) >= RestTurnSpeed)
+            return false;
+        if (IsDriven(rb, body))
             return false;
         var up = -Solver.Gravity;
         if (up == AVec.Zero)
@@ -256,6 +268,10 @@ public sealed partial class Physics2DWorld
         }
         return false;
     }
+
+    /// <summary>Whether the game set the body moving or pushed it this step or the step before, or it speeds up.</summary>
+    private bool IsDriven(Rigidbody2D rb, Body body) =>
+        rb.DrivenStep >= StepIndex - 1 || body.LinearVelocity.Length() > rb.StepStartVelocity.Length() + RiseSpeed;
 
     private static void WriteBack(Rigidbody2D rb, Body body)
     {

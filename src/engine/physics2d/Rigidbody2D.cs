@@ -7,10 +7,15 @@ namespace Quobb.Engine;
 
 /// <summary>
 /// Makes an object and the colliders on it and below it move as one body. Angles are in degrees; a body resting on
-/// something reports a velocity of exactly zero.
+/// something reports a velocity of exactly zero, unless the game set it moving or pushed it in this step or the last.
 /// </summary>
 public sealed class Rigidbody2D : Component
 {
+    /// <summary>Speeds below these (units and degrees per second) are the solver's residue, not a motion.</summary>
+    private const float DriveTolerance = 1e-3f;
+
+    private const float DriveTurnTolerance = 0.05f;
+
     private RigidbodyType2D bodyType;
     private float mass = 1f;
     private float linearDrag;
@@ -36,6 +41,9 @@ public sealed class Rigidbody2D : Component
     internal Vector2 FrozenPosition;
     internal AVec MoveSavedVelocity;
     internal float TurnSavedVelocity;
+
+    /// <summary>The last physics step in which the game set the body moving or pushed it.</summary>
+    internal int DrivenStep = int.MinValue;
 
     public RigidbodyType2D BodyType
     {
@@ -88,6 +96,8 @@ public sealed class Rigidbody2D : Component
             velocity = value;
             if (Body is not null && bodyType != RigidbodyType2D.Static)
             {
+                if (value.LengthSquared() > DriveTolerance * DriveTolerance)
+                    Drive();
                 Body.LinearVelocity = new AVec(value.X, value.Y);
                 if (value != Vector2.Zero)
                     Body.Awake = true;
@@ -104,6 +114,8 @@ public sealed class Rigidbody2D : Component
             angularVelocity = value;
             if (Body is not null && bodyType != RigidbodyType2D.Static)
             {
+                if (MathF.Abs(value) > DriveTurnTolerance)
+                    Drive();
                 Body.AngularVelocity = value * Mathf.Deg2Rad;
                 if (value != 0f)
                     Body.Awake = true;
@@ -227,6 +239,8 @@ public sealed class Rigidbody2D : Component
         if (Body is null || bodyType != RigidbodyType2D.Dynamic)
             return;
         var f = new AVec(force.X, force.Y);
+        if (f != AVec.Zero)
+            Drive();
         Body.Awake = true;
         if (mode == ForceMode2D.Force)
             Body.ApplyForce(ref f);
@@ -238,6 +252,8 @@ public sealed class Rigidbody2D : Component
     {
         if (Body is null || bodyType != RigidbodyType2D.Dynamic)
             return;
+        if (torque != 0f)
+            Drive();
         Body.Awake = true;
         if (mode == ForceMode2D.Force)
             Body.ApplyTorque(torque);
@@ -276,12 +292,25 @@ public sealed class Rigidbody2D : Component
 
     internal void Apply() => World?.ApplyBodySettings(this);
 
+    /// <summary>
+    /// Marks the body as moved by the game, so that it is not taken for resting this step and the next. Setting a
+    /// velocity no bigger than the solver's residue does not count: a controller that writes its body's velocity back
+    /// every step must still see it settle.
+    /// </summary>
+    private void Drive()
+    {
+        if (World is not null)
+            DrivenStep = World.StepIndex;
+    }
+
     internal void RestoreState()
     {
         if (Body is null)
             return;
         Body.LinearVelocity = new AVec(velocity.X, velocity.Y);
         Body.AngularVelocity = angularVelocity * Mathf.Deg2Rad;
+        if (velocity != Vector2.Zero || angularVelocity != 0f)
+            Drive();
         if (sleepMode == RigidbodySleepMode2D.StartAsleep)
             Body.Awake = false;
     }

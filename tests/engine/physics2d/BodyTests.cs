@@ -29,12 +29,114 @@ public sealed class BodyTests
         game.Run(0.5f);
 
         skater.Velocity = new Vector2(3f, 0f);
-        for (var i = 0; i < 60; i++)
+        for (var i = 0; i < 120; i++)
         {
+            // Pushed off once, then for the second second held at its speed as a run button does.
+            if (i >= 60)
+                skater.Velocity = new Vector2(3f, skater.Velocity.Y);
             game.Step();
             Assert.Equal(0f, skater.Velocity.Y);
             Assert.Equal(3f, skater.Velocity.X, 1e-3f);
         }
+    }
+
+    /// <summary>
+    /// Pushes its body gently each step: along the floor by a force or by adding to its velocity, both at 2 u/s²; up
+    /// off the floor by a force 2 u/s² stronger than gravity; or along the floor by setting a creeping 0.03 u/s.
+    /// </summary>
+    private sealed class GentlePush : Behaviour
+    {
+        public const float Acceleration = 2f;
+        public const float Creep = 0.03f;
+        public string How = "";
+
+        protected internal override void PhysicsStep()
+        {
+            var rb = GetComponent<Rigidbody2D>()!;
+            if (How == "force")
+                rb.AddForce(new Vector2(rb.Mass * Acceleration, 0f));
+            else if (How == "lift")
+                rb.AddForce(new Vector2(0f, rb.Mass * (9.81f + Acceleration)));
+            else if (How == "velocity")
+                rb.Velocity += new Vector2(Acceleration * App.Time.DeltaTime, 0f);
+            else
+                rb.Velocity = new Vector2(Creep, 0f);
+        }
+    }
+
+    /// <summary>Writes its body's velocity back every step with no run input, as the hero's controller does.</summary>
+    private sealed class IdleController : Behaviour
+    {
+        protected internal override void PhysicsStep()
+        {
+            var rb = GetComponent<Rigidbody2D>()!;
+            rb.Velocity = new Vector2(0f, rb.Velocity.Y);
+        }
+    }
+
+    [Theory]
+    [InlineData("force")]
+    [InlineData("velocity")]
+    [InlineData("lift")]
+    [InlineData("creep")]
+    [InlineData("icy slope")]
+    public void A_body_started_gently_gets_going_instead_of_being_held_at_rest(string how)
+    {
+        using var game = new TestGame();
+        var ice = new PhysicsMaterial2D("ice", friction: 0f);
+        var slope = how == "icy slope" ? 5f : 0f;
+        var floor = Stage.Box("floor", Vector2.Zero, new(40f, 1f));
+        floor.Transform.Rotation = Mathf.RotationZ(slope);
+        floor.GetComponent<BoxCollider2D>()!.SharedMaterial = ice;
+        var up = new Vector2(-MathF.Sin(slope * Mathf.Deg2Rad), MathF.Cos(slope * Mathf.Deg2Rad));
+        var box = Stage.Body(Stage.Box("box", up * 1.01f, new(1f, 1f)));
+        box.GetComponent<BoxCollider2D>()!.SharedMaterial = ice;
+        // Held in place until it has settled, then let go on the slope or pushed.
+        box.Constraints = RigidbodyConstraints2D.FreezeAll;
+        game.Run(1f);
+        Assert.Equal(Vector2.Zero, box.Velocity);
+        var start = box.Position;
+
+        box.Constraints = RigidbodyConstraints2D.FreezeRotation;
+        if (how != "icy slope")
+            box.SceneObject.AddComponent<GentlePush>().How = how;
+        game.Run(1f);
+
+        // Each step adds a * dt to the speed before the move, so after n steps the body has gone a * dt^2 * n(n+1)/2.
+        var a = how == "icy slope" ? 9.81f * MathF.Sin(slope * Mathf.Deg2Rad) : GentlePush.Acceleration;
+        var speed = how == "creep" ? GentlePush.Creep : a;
+        var distance = how == "creep" ? GentlePush.Creep : a * GameTime.Step * GameTime.Step * 60f * 61f / 2f;
+        Assert.Equal(distance, Vector2.Distance(start, box.Position), distance * 0.03f);
+        Assert.Equal(speed, box.Velocity.Length(), speed * 0.03f);
+    }
+
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0f, true)]
+    [InlineData(20f, false)]
+    [InlineData(20f, true)]
+    public void A_capsule_standing_on_a_slope_it_can_hold_reports_exactly_zero_velocity(float slope, bool controlled)
+    {
+        using var game = new TestGame();
+        var ground = Stage.Box("ground", Vector2.Zero, new(40f, 1f));
+        ground.Transform.Rotation = Mathf.RotationZ(slope);
+        var up = new Vector2(-MathF.Sin(slope * Mathf.Deg2Rad), MathF.Cos(slope * Mathf.Deg2Rad));
+        var hero = Stage.Capsule(Vector2.Zero);
+        // Dropped from a little above, so that it lands and settles.
+        hero.Position = up * 1.3f;
+        if (controlled)
+            hero.SceneObject.AddComponent<IdleController>();
+
+        game.Run(0.5f);
+        var settled = hero.Position;
+        for (var i = 0; i < 60; i++)
+        {
+            game.Step();
+            Assert.Equal(Vector2.Zero, hero.Velocity);
+        }
+
+        // The solver still eases it out to its skin's width, by a few hundred-thousandths.
+        Assert.True(Vector2.Distance(settled, hero.Position) < 1e-3f, "it stays put");
     }
 
     [Fact]

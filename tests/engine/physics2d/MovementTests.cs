@@ -5,7 +5,7 @@ public sealed class MovementTests
     /// <summary>Holds the body's horizontal speed, as a run button does, and notes the slowest step.</summary>
     private sealed class Runner : Behaviour
     {
-        public float Speed = 5f;
+        public const float Speed = 5f;
         public float SlowestAfterStart = float.MaxValue;
         public int Steps;
 
@@ -89,7 +89,17 @@ public sealed class MovementTests
         }
 
         Assert.True(hero.Position.X >= 200f, $"stopped at x = {hero.Position.X}");
-        Assert.True(runner.SlowestAfterStart > 1f, $"slowed to {runner.SlowestAfterStart}");
+        var seconds = frames * GameTime.Step;
+        Assert.InRange(seconds, 200f / Runner.Speed * 0.85f, 200f / Runner.Speed * 1.15f);
+        // The deepest dip a player feels is at the foot of a 45-degree rise, and it is the physics of the bump, not a
+        // catch on the joint: the run meets the slope at 45 degrees, so the contact takes away the half of the speed
+        // that goes into the slope, and friction, pressed by that same impact, takes some of the half that is left.
+        // With v the run speed and g * dt the fall gathered in one step, the horizontal speed left is
+        // (v - g * dt - friction * (v + g * dt)) / 2. Anything slower is a snag.
+        var fall = 9.81f * GameTime.Step;
+        var friction = PhysicsMaterial2D.DefaultFriction;
+        var bump = (Runner.Speed - fall - friction * (Runner.Speed + fall)) / 2f;
+        Assert.True(runner.SlowestAfterStart > bump - 0.01f, $"slowed to {runner.SlowestAfterStart}, below {bump}");
         Assert.InRange(hero.Position.Y, 0.55f, 0.7f);
     }
 
@@ -140,10 +150,15 @@ public sealed class MovementTests
         // The rider slips a little as the lift starts and stops, and friction carries it the rest of the way.
         for (var i = 0; i < 60 * 5; i++)
         {
+            var before = lift.Position;
             game.Step();
             var offset = hero.Position - lift.Position;
             Assert.InRange(offset.X, -1f, 1f);
             Assert.InRange(offset.Y, 0.83f, 0.95f);
+            // From half a second in until the lift nears its end, the rider moves with it.
+            var carried = (lift.Position - before) / GameTime.Step;
+            if (i >= 30 && i < 180)
+                Assert.True(Vector2.Distance(carried, hero.Velocity) < 1e-3f, $"{hero.Velocity} on {carried}");
         }
 
         Assert.Equal(new Vector2(6f, 2f), lift.Position);
