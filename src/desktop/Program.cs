@@ -36,6 +36,12 @@ public static class Program
             Description = "Run as on a desktop, with the developer keys",
         };
         var seed = new Option<int>("--seed") { Description = "The seed of the game's random numbers" };
+        var configUrl = new Option<string>("--config-url")
+        {
+            Description =
+                "Where the remote configuration comes from: an http or https address pattern, {0} the "
+                + "version and {1} the time in milliseconds (default: the document shipped with the game)",
+        };
         var root = new RootCommand("Quobb, a side-scrolling platform game")
         {
             dataDir,
@@ -43,6 +49,7 @@ public static class Program
             scene,
             developer,
             seed,
+            configUrl,
         };
 
         foreach (var option in root.Options)
@@ -64,6 +71,7 @@ public static class Program
                     Scene = result.GetValue(scene) ?? LaunchOptions.DefaultScene,
                     Developer = result.GetValue(developer),
                     Seed = result.GetResult(seed) is null ? null : result.GetValue(seed),
+                    ConfigUrl = result.GetValue(configUrl),
                 },
                 catalog ?? GameCatalog.Create(),
                 error

@@ -39,6 +39,12 @@ public sealed record AppOptions
     /// <summary>Replaces the network for downloads; tests pass a local handler.</summary>
     public HttpMessageHandler? Network { get; init; }
 
+    /// <summary>
+    /// Settings given at launch that replace the game's built-in ones, by name; the window fills them from its command
+    /// line (for example the remote configuration's address).
+    /// </summary>
+    public IReadOnlyDictionary<string, string> Overrides { get; init; } = new Dictionary<string, string>();
+
     /// <summary>Opens a checked web address; the window supplies the browser.</summary>
     public Action<Uri>? UrlOpener { get; init; }
 }

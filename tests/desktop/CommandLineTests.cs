@@ -29,9 +29,24 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal(0, code);
         foreach (
-            var option in (string[])["--data-dir", "--content-dir", "--scene", "--developer", "--seed", "--version"]
+            var option in (string[])
+                ["--data-dir", "--content-dir", "--scene", "--developer", "--seed", "--config-url", "--version"]
         )
             Assert.Contains(option, output);
+    }
+
+    [Fact]
+    public void A_configuration_address_reaches_the_game_as_a_launch_setting()
+    {
+        var folder = Path.GetTempPath();
+        var given = new LaunchOptions { ConfigUrl = "http://127.0.0.1:8080/config?v={0}&t={1}" };
+
+        var options = given.ToAppOptions(folder, folder, new Quobb.Engine.Catalog(), TimeProvider.System);
+
+        Assert.Equal("http://127.0.0.1:8080/config?v={0}&t={1}", options.Overrides["configURL"]);
+        Assert.Empty(
+            new LaunchOptions().ToAppOptions(folder, folder, new Quobb.Engine.Catalog(), TimeProvider.System).Overrides
+        );
     }
 
     public static TheoryData<string, string> BadInput =>

@@ -35,7 +35,7 @@ public sealed class GameFolder : IDisposable
         File.WriteAllText(Path.Combine(ContentFolder, "GameData", document + ".json"), text);
 
     /// <summary>Launches the game; it is the current game of this thread until disposed.</summary>
-    public App Start() =>
+    public App Start(IReadOnlyDictionary<string, string>? overrides = null) =>
         new(
             new AppOptions
             {
@@ -43,6 +43,7 @@ public sealed class GameFolder : IDisposable
                 ContentFolder = ContentFolder,
                 Catalog = new Catalog(),
                 StrictCallbacks = true,
+                Overrides = overrides ?? new Dictionary<string, string>(),
             }
         );
 

@@ -17,6 +17,9 @@ public sealed record LaunchOptions
 
     public int? Seed { get; init; }
 
+    /// <summary>The address pattern of the remote configuration, in place of the shipped one.</summary>
+    public string? ConfigUrl { get; init; }
+
     /// <summary>The data folder asked for, or the user's application-data folder + "/Quobb".</summary>
     public string ResolveDataFolder() =>
         DataFolder
@@ -64,5 +67,8 @@ public sealed record LaunchOptions
             Version = Program.Version,
             FirstScene = Scene,
             UrlOpener = static address => Browser.Open(address, App.Current.Log),
+            Overrides = ConfigUrl is null
+                ? new Dictionary<string, string>()
+                : new Dictionary<string, string> { [Quobb.Game.GameConfigManager.ConfigUrlOverride] = ConfigUrl },
         };
 }

@@ -73,4 +73,27 @@ public sealed class StartupTests
         Assert.False(config.enableReenterAd);
         Assert.Equal(config.userLabel, game.Settings.GetString(ConfigManager<MusicGameConfig>.UserLabelSetting));
     }
+
+    [Fact]
+    public void A_configuration_address_given_at_launch_replaces_the_shipped_one()
+    {
+        using var folder = new GameFolder();
+        var configs = Directory.CreateDirectory(Path.Combine(folder.ContentFolder, "Configs")).FullName;
+        File.Copy(
+            Path.Combine(Launch.ShippedContent, "data", "Configs", "AppConfig.json"),
+            Path.Combine(configs, "AppConfig.json")
+        );
+        File.WriteAllText(Path.Combine(configs, "Elsewhere.json"), """{"configs":[{"userLabel":"Elsewhere"}]}""");
+        using var game = folder.Start(
+            new Dictionary<string, string>
+            {
+                [GameConfigManager.ConfigUrlOverride] = "content:Configs/Elsewhere.json?v={0}",
+            }
+        );
+
+        new SceneObject("startup").AddComponent<GameConfigManager>();
+        game.StepUntil(() => ConfigManager<MusicGameConfig>.Instance.IsLoaded);
+
+        Assert.Equal("Elsewhere", ConfigManager<MusicGameConfig>.Instance.GetConfig().userLabel);
+    }
 }

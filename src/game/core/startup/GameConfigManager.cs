@@ -12,6 +12,9 @@ public sealed class GameConfigManager : SingletonComponent<GameConfigManager>
 {
     public const string Channel = "android_default";
 
+    /// <summary>The launch setting that points the configuration download elsewhere, such as a real HTTP server.</summary>
+    public const string ConfigUrlOverride = "configURL";
+
     protected override void Started()
     {
         if (!ReferenceEquals(instance, this))
@@ -19,7 +22,8 @@ public sealed class GameConfigManager : SingletonComponent<GameConfigManager>
         DontDestroyOnLoad();
         var localized = AppConfig.Instance.GetLocalizedConfig(Lang.English);
         DataTrackingManager.Instance?.Init(localized.analyticsKey ?? "", Channel, "");
-        ConfigManager<MusicGameConfig>.Instance.Init(this, localized.configURL ?? "", OnConfigLoaded);
+        var pattern = App.Options.Overrides.GetValueOrDefault(ConfigUrlOverride) ?? localized.configURL ?? "";
+        ConfigManager<MusicGameConfig>.Instance.Init(this, pattern, OnConfigLoaded);
     }
 
     public void OnConfigLoaded(MusicGameConfig config)
