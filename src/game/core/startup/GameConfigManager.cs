@@ -17,8 +17,6 @@ public sealed class GameConfigManager : SingletonComponent<GameConfigManager>
 
     protected override void Started()
     {
-        if (!ReferenceEquals(instance, this))
-            return;
         DontDestroyOnLoad();
         var localized = AppConfig.Instance.GetLocalizedConfig(Lang.English);
         DataTrackingManager.Instance?.Init(localized.analyticsKey ?? "", Channel, "");
