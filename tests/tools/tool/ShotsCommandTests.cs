@@ -7,7 +7,7 @@ public sealed class ShotsCommandTests
     [Fact]
     public void Shots_draws_every_screen_of_the_built_content_with_the_real_renderer()
     {
-        var content = Quobb.Tool.ContentFolders.Find();
+        var content = new Quobb.Desktop.LaunchOptions().ResolveContentFolder();
         Assert.True(content is not null, "the tests need the built content: dotnet build first");
         var output = Directory.CreateTempSubdirectory("quobb-shots-test-");
         Environment.SetEnvironmentVariable("SDL_VIDEODRIVER", "offscreen");

@@ -15,12 +15,13 @@ public static class ShotsCommand
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
         var content = new Option<DirectoryInfo?>("--content")
         {
-            Description = "The built content (default: artifacts/content above the tool)",
+            Description = "The built content (default: found as the game finds it)",
         };
         var command = new Command("shots", "Draws every known screen into DIR/<screen>.png") { folder, content };
         command.SetAction(result =>
         {
-            var contentFolder = result.GetValue(content)?.FullName ?? ContentFolders.Find();
+            var contentFolder =
+                result.GetValue(content)?.FullName ?? new Quobb.Desktop.LaunchOptions().ResolveContentFolder();
             if (contentFolder is null)
             {
                 Console.Error.WriteLine("shots: no built content found; run dotnet build or pass --content");
