@@ -120,8 +120,50 @@ public sealed class App : IDisposable
         }
     }
 
+    /// <summary>
+    /// The object in front of the game, such as a full-screen advertisement, while the game stands still beneath it;
+    /// none most of the time.
+    /// </summary>
+    public SceneObject? Front { get; private set; }
+
+    /// <summary>
+    /// Puts an object in front of the game until <see cref="Release"/>. Meanwhile the game beneath stands still: its
+    /// scaled and physics clocks, physics, animation, scene loads, and every behaviour and routine outside the front
+    /// object's tree stand, and its sounds pause. Input, the real-time clock, layout and drawing go on, so the game
+    /// still shows as it was, with the front over it.
+    /// </summary>
+    public void Hold(SceneObject front)
+    {
+        ArgumentNullException.ThrowIfNull(front);
+        if (Front is not null)
+            throw new InvalidOperationException($"'{Front.Name}' already holds the front");
+        Front = front;
+        Audio.Hold();
+    }
+
+    /// <summary>Lets the game go on after <see cref="Hold"/>; its sounds resume where they stood.</summary>
+    public void Release()
+    {
+        if (Front is null)
+            return;
+        Front = null;
+        Audio.Release();
+    }
+
+    /// <summary>Whether a behaviour runs this frame: always, but while the front holds only the front's own.</summary>
+    internal bool Runs(Behaviour behaviour) =>
+        Front is not { } front || (front.IsAlive && behaviour.Transform.IsChildOf(front.Transform));
+
     private void RunFrame()
     {
+        if (Front is { IsAlive: false })
+            Release();
+        if (Front is not null)
+        {
+            RunHeldFrame();
+            return;
+        }
+
         Time.BeginFrame();
         Input.BeginFrame();
 
@@ -157,6 +199,25 @@ public sealed class App : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         Objects.FlushDestroys();
         Scenes.Advance();
+        Objects.RunStarts();
+        Audio.EndFrame();
+        Routines.EndFrame();
+    }
+
+    /// <summary>A frame while an object holds the front: only the front runs, and everything is drawn.</summary>
+    private void RunHeldFrame()
+    {
+        Time.BeginHeldFrame();
+        Input.BeginFrame();
+        Ui.ProcessPointers();
+        Routines.BeginFramePhase();
+        Objects.RunFrame();
+        Routines.Resume(RoutinePhase.Frame);
+        Objects.RunLateFrame();
+        Ui.Layout();
+        Rendering.Render();
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Objects.FlushDestroys();
         Objects.RunStarts();
         Audio.EndFrame();
         Routines.EndFrame();

@@ -42,6 +42,7 @@ public sealed class AudioSystem : IDisposable
         voice.Delay = delay > 0f ? delay : 0f;
         voice.Position = 0;
         voice.Paused = false;
+        voice.Held = false;
         voice.Sounding = false;
         voices.Add(voice);
         if (voice.Delay == 0f)
@@ -73,7 +74,7 @@ public sealed class AudioSystem : IDisposable
             if (voice.Owner == owner && voice.Paused != paused)
             {
                 voice.Paused = paused;
-                if (voice.Sounding)
+                if (voice.Sounding && !voice.Held)
                     Queue.Add(new(paused ? SoundCommandKind.Pause : SoundCommandKind.Resume, voice.Id));
             }
     }
@@ -92,6 +93,30 @@ public sealed class AudioSystem : IDisposable
                 Queue.Add(new(SoundCommandKind.SetPitch, voice.Id, Pitch: owner.Speed));
     }
 
+    /// <summary>Pauses every voice there is, for as long as something holds the front of the game.</summary>
+    internal void Hold()
+    {
+        foreach (var voice in voices)
+            if (!voice.Held)
+            {
+                voice.Held = true;
+                if (voice.Sounding && !voice.Paused)
+                    Queue.Add(new(SoundCommandKind.Pause, voice.Id));
+            }
+    }
+
+    /// <summary>Lets the voices that <see cref="Hold"/> paused go on where they stood.</summary>
+    internal void Release()
+    {
+        foreach (var voice in voices)
+            if (voice.Held)
+            {
+                voice.Held = false;
+                if (voice.Sounding && !voice.Paused)
+                    Queue.Add(new(SoundCommandKind.Resume, voice.Id));
+            }
+    }
+
     /// <summary>Moves every voice on by one frame of real time and publishes the frame's orders.</summary>
     internal void EndFrame()
     {
@@ -99,7 +124,7 @@ public sealed class AudioSystem : IDisposable
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             var voice = voices[i];
-            if (voice.Paused)
+            if (voice.Paused || voice.Held)
                 continue;
             if (!voice.Sounding)
             {
@@ -175,6 +200,9 @@ public sealed class AudioSystem : IDisposable
         public float Delay;
         public double Position;
         public bool Paused;
+
+        /// <summary>Paused because something holds the front of the game.</summary>
+        public bool Held;
 
         /// <summary>Past its delay: the device has been told to start it.</summary>
         public bool Sounding;

@@ -21,21 +21,22 @@ internal sealed partial class ObjectTable
         }
     }
 
-    public void RunFrame() => Run(frame, "Frame", static b => b.Frame());
+    public void RunFrame() => Run(frame, "Frame", static b => b.Frame(), heldToo: false);
 
-    public void RunLateFrame() => Run(lateFrame, "LateFrame", static b => b.LateFrame());
+    public void RunLateFrame() => Run(lateFrame, "LateFrame", static b => b.LateFrame(), heldToo: false);
 
-    public void RunPhysicsStep() => Run(physicsStep, "PhysicsStep", static b => b.PhysicsStep());
+    public void RunPhysicsStep() => Run(physicsStep, "PhysicsStep", static b => b.PhysicsStep(), heldToo: false);
 
-    public void Notify(Action<Behaviour> notice, string name) => Run(applicationNotices, name, notice);
+    /// <summary>An application notice reaches every behaviour, also those standing beneath the front.</summary>
+    public void Notify(Action<Behaviour> notice, string name) => Run(applicationNotices, name, notice, heldToo: true);
 
-    private void Run(CallbackList list, string name, Action<Behaviour> callback)
+    private void Run(CallbackList list, string name, Action<Behaviour> callback, bool heldToo)
     {
         RunStarts();
         var count = list.Count;
         list.Iterating++;
         for (var i = 0; i < count; i++)
-            if (list[i] is { IsLive: true, HasStarted: true } behaviour)
+            if (list[i] is { IsLive: true, HasStarted: true } behaviour && (heldToo || app.Runs(behaviour)))
                 Call(behaviour, name, callback);
         list.Iterating--;
         list.Compact();

@@ -68,6 +68,15 @@ public sealed class GameTime
         stepBacklog += DeltaTime;
     }
 
+    /// <summary>A frame while the game is held: only the frame count and the real-time clock move on.</summary>
+    internal void BeginHeldFrame()
+    {
+        FrameCount++;
+        UnscaledDeltaTime = Step;
+        DeltaTime = 0f;
+        unscaledTime += Step;
+    }
+
     /// <summary>How many physics steps this frame owes; the backlog is dropped beyond the per-frame limit.</summary>
     internal int TakePhysicsSteps()
     {

@@ -50,7 +50,12 @@ internal sealed class RoutineRunner(App app)
     {
         batch.Clear();
         foreach (var routine in running)
-            if (!routine.IsDone && routine.Phase == phase && routine.NotBeforeFrame <= app.Time.FrameCount)
+            if (
+                !routine.IsDone
+                && routine.Phase == phase
+                && routine.NotBeforeFrame <= app.Time.FrameCount
+                && app.Runs(routine.Owner)
+            )
                 batch.Add(routine);
         foreach (var routine in batch)
         {

@@ -165,6 +165,28 @@ public sealed class AudioSourceTests
     }
 
     [Fact]
+    public void A_held_game_pauses_its_sounds_where_they_stand_and_resumes_them_on_release()
+    {
+        using var game = GameWithTone();
+        var source = Source(game);
+        source.Loop = true;
+        source.Play();
+        game.Step(3);
+        var heldAt = source.Time;
+
+        game.App.Hold(new SceneObject("advert"));
+        game.Step();
+        Assert.Equal([SoundCommandKind.Pause], Sent(game).ConvertAll(c => c.Kind));
+        game.Step(10);
+        Assert.Equal(heldAt, source.Time, 0.0001f);
+
+        game.App.Release();
+        game.Step();
+        Assert.Equal([SoundCommandKind.Resume], Sent(game).ConvertAll(c => c.Kind));
+        Assert.True(source.Time > heldAt);
+    }
+
+    [Fact]
     public void Switching_a_source_off_stops_it_and_switching_it_on_plays_it_again_when_it_plays_on_awake()
     {
         using var game = GameWithTone();
