@@ -153,4 +153,23 @@ public sealed class ResourceLoadPoolTests : IDisposable
         Assert.Equal("The resources under 'Levels' were loaded as TextAsset, not Sprite", error.Message);
         Assert.Empty(SyncLoads());
     }
+
+    [Fact]
+    public void The_plain_cache_hands_back_what_it_stores_and_loads_a_destroyed_asset_again()
+    {
+        game.Step();
+        var cache = ResourceManager.Instance;
+        var alive = new SceneObject("kept");
+        var gone = new SceneObject("gone");
+        cache.dic["kept"] = alive;
+        cache.dic[Bubbles] = gone;
+        SceneObject.Destroy(gone);
+        game.Step();
+
+        Assert.Null(cache.GetResource("never stored"));
+        Assert.Same(alive, cache.GetResource("kept"));
+        var reloaded = cache.GetResource(Bubbles);
+        Assert.IsType<Template>(reloaded);
+        Assert.Same(reloaded, cache.dic[Bubbles]);
+    }
 }

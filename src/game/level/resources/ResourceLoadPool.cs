@@ -123,6 +123,6 @@ public sealed class ResourceLoadPool : SingletonComponent<ResourceLoadPool>
     }
 
     // The first asset of any kind at the path; object templates are looked up apart from the content files.
-    private static object? LoadUntyped(ResourceStore resources, string path) =>
+    internal static object? LoadUntyped(ResourceStore resources, string path) =>
         resources.Load<Template>(path) ?? resources.Load<object>(path);
 }
