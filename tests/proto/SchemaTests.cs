@@ -202,4 +202,20 @@ public sealed class SchemaTests
                 ? field.MessageType.Name
                 : field.FieldType.ToString().ToLowerInvariant()
         );
+
+    /// <summary>
+    /// Every field as "message number name type", in file order, against the table beside this test: a swapped,
+    /// renamed or retyped field changes what every level file means, and no round trip can notice it.
+    /// </summary>
+    [Fact]
+    public void Every_field_has_its_name_number_and_type_from_the_schema_table()
+    {
+        var expected = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "schema-fields.txt"));
+        var actual = new List<string>();
+        foreach (var message in Schema.MessageTypes)
+        foreach (var field in message.Fields.InDeclarationOrder())
+            actual.Add($"{message.Name} {field.FieldNumber} {field.Name} {TypeName(field)}");
+
+        Assert.Equal(expected, actual);
+    }
 }
