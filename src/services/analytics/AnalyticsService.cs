@@ -83,7 +83,7 @@ public sealed class AnalyticsService
             file.Write(line);
             file.WriteByte((byte)'\n');
         }
-        catch (IOException error)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             log.Warning($"Can't write the analytics event '{name}': {error.Message}");
         }

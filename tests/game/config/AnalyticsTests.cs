@@ -22,7 +22,7 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void Events_reach_the_service_file_and_the_host_plugin_with_the_label_and_the_raw_json()
+    public void Events_reach_the_service_file_and_the_host_plugin_with_the_label_and_their_texts_escaped()
     {
         using var folder = new GameFolder();
         using var game = folder.Start();

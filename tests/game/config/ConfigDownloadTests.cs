@@ -54,7 +54,7 @@ public sealed class ConfigDownloadTests
         game.Steps(600);
 
         Assert.Equal(2, server.Asked.Length);
-        Assert.True(attempts[1] - attempts[0] >= 5.0, $"tried again after {attempts[1] - attempts[0]} s");
+        Assert.InRange(attempts[1] - attempts[0], 5.0, 6.0);
         var chosen = Assert.Single(loaded);
         Assert.Equal(
             ("B", 50, 3, 10),
@@ -157,5 +157,22 @@ public sealed class ConfigDownloadTests
         };
 
         Assert.Same(group.configs[chosen], group.GetConfigByLabel("none", draw));
+    }
+
+    [Fact]
+    public void A_stored_label_chooses_its_variant_without_rolling_the_dice()
+    {
+        using var folder = new GameFolder();
+        using var labelled = folder.Start();
+        var group = new GameConfigGroup<MusicGameConfig>
+        {
+            configs = [new MusicGameConfig { userLabel = "A" }, new MusicGameConfig { userLabel = "B" }],
+        };
+
+        Assert.Same(group.configs[1], group.GetConfigByLabel("B"));
+        var next = labelled.Random.Range(0, 1_000_000);
+        labelled.Dispose();
+        using var fresh = folder.Start();
+        Assert.Equal(fresh.Random.Range(0, 1_000_000), next);
     }
 }

@@ -64,6 +64,11 @@ public sealed class FileStoreTests
             { "priceData", "{\"prices\":[{\"currency\":2},{\"currency\":2}]}", () => _ = PriceManager.Instance },
             { "discountData", "{\"discounts\":[{\"currency\":0,\"discounts\":[]}]}", () => _ = PriceManager.Instance },
             { "worldLevelPos3", "{\"positions\":[]}", () => _ = HeadManager.GetInstance() },
+            {
+                "worldLevelPos1",
+                "{\"positions\":[{\"x\":1,\"y\":2},{\"x\":3,\"y\":4}]}",
+                () => _ = HeadManager.GetInstance()
+            },
         };
 
     [Theory]

@@ -64,6 +64,67 @@ public sealed class RecordTests
         Assert.Equal((6f, 4.5f, 6f), (player.GetAttractRange(), player.GetWeightRangeX(), player.GetWeightRangeY()));
     }
 
+    [Theory]
+    [InlineData(2, 3, false, 1, 3)]
+    [InlineData(2, 1, false, 0, 2)]
+    [InlineData(0, 2, true, 2, 0)]
+    public void The_stars_gained_are_the_attempts_pots_beyond_the_stored_count(
+        int stored,
+        int lit,
+        bool bonusLevel,
+        int gained,
+        int storedAfter
+    )
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        new SceneObject("GameManagers").AddComponent<LevelManager>().IsBounsLevel = bonusLevel;
+        var record = WorldInfoManager.Instance.worlds.worldInfos[1].leveInfos[4];
+        record.lightStarsNum = stored;
+        var player = PlayerManager.GetInstance();
+        player.ReSetPlayerInfo(1, record);
+        for (var pot = 1; pot <= lit; pot++)
+            player.LightUpPot(pot);
+
+        Assert.Equal(gained, player.GetLightStarsNum());
+        Assert.Equal(storedAfter, record.lightStarsNum);
+    }
+
+    [Theory]
+    [InlineData(3, "stored3")]
+    [InlineData(2, "stored")]
+    [InlineData(1, "attempt")]
+    public void The_pots_kept_for_a_won_level_are_all_once_it_has_three_else_the_better_attempts(
+        int stored,
+        string expected
+    )
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        var record = WorldInfoManager.Instance.worlds.worldInfos[2].leveInfos[0];
+        record.lightStarsNum = stored;
+        record.stars = [true, false, true];
+        var player = PlayerManager.GetInstance();
+        player.ReSetPlayerInfo(2, record);
+        player.LightUpPot(2);
+
+        var kept = player.GetLevelLightingPots();
+
+        switch (expected)
+        {
+            case "stored3":
+                Assert.Equal([true, true, true], kept);
+                break;
+            case "stored":
+                Assert.Same(record.stars, kept);
+                break;
+            default:
+                Assert.Same(player.GetLightingPots(), kept);
+                Assert.Equal([false, true, false], kept);
+                break;
+        }
+    }
+
     [Fact]
     public void The_countdown_runs_out_only_below_zero()
     {

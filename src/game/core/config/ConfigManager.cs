@@ -109,9 +109,11 @@ public sealed class ConfigManager<T> : Singleton<ConfigManager<T>>
         var stored = GameUtils.GetUserLabel();
         app.Log.Info("UserLabel:" + stored);
         var chosen = _configGroup.GetConfigByLabel(stored);
+        // A document may leave a variant's label null; that variant is remembered as carrying no label.
+        var label = (string?)chosen.getUserLabel() ?? "";
+        app.Settings.SetString(UserLabelSetting, label);
         config = chosen;
-        app.Settings.SetString(UserLabelSetting, chosen.getUserLabel());
-        app.Log.Info("UserLabel:" + chosen.getUserLabel());
+        app.Log.Info("UserLabel:" + label);
         return true;
     }
 }

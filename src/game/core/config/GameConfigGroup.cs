@@ -10,8 +10,12 @@ public sealed class GameConfigGroup<T>
 
     public T[]? configs;
 
-    /// <summary>The variant carrying the label, else one drawn by weight with the game's dice.</summary>
-    public T GetConfigByLabel(string label) => GetConfigByLabel(label, App.Current.Random.Range(0, DrawRange));
+    /// <summary>
+    /// The variant carrying the label, else one drawn by weight with the game's dice; the dice are rolled only when
+    /// no variant carries the label, so a returning player's run draws the same numbers as before.
+    /// </summary>
+    public T GetConfigByLabel(string label) =>
+        Labelled(label) ?? GetConfigByLabel(label, App.Current.Random.Range(0, DrawRange));
 
     /// <summary>
     /// The variant carrying the label exactly; else the first whose running sum of weights exceeds the draw (0 to
@@ -22,9 +26,8 @@ public sealed class GameConfigGroup<T>
         var variants = configs is { Length: > 0 } some
             ? some
             : throw new InvalidOperationException("The configuration document has no variants");
-        foreach (var variant in variants)
-            if (string.Equals(variant.getUserLabel(), label, StringComparison.Ordinal))
-                return variant;
+        if (Labelled(label) is { } labelled)
+            return labelled;
         var sum = 0;
         foreach (var variant in variants)
         {
@@ -33,5 +36,14 @@ public sealed class GameConfigGroup<T>
                 return variant;
         }
         return variants[0];
+    }
+
+    private T? Labelled(string label)
+    {
+        if (configs is not null)
+            foreach (var variant in configs)
+                if (string.Equals(variant.getUserLabel(), label, StringComparison.Ordinal))
+                    return variant;
+        return null;
     }
 }

@@ -76,6 +76,7 @@ public sealed class ObjectStorage
     /// </summary>
     public bool Overwrite(string key, object record)
     {
+        ArgumentNullException.ThrowIfNull(record);
         var log = App.Current.Log;
         string path;
         try
@@ -99,15 +100,6 @@ public sealed class ObjectStorage
             return true;
         }
         catch (Exception error)
-            when (error
-                    is IOException
-                        or UnauthorizedAccessException
-                        or FormatException
-                        or JsonException
-                        or System.Security.Cryptography.CryptographicException
-                        or InvalidOperationException
-                        or DecoderFallbackException
-            )
         {
             log.Warning($"Fail to parse json for key:{key}");
             log.Warning(error.ToString());
@@ -148,6 +140,7 @@ public sealed class ObjectStorage
 
     private static readonly char[] ForbiddenInKeys = [.. Path.GetInvalidFileNameChars(), '/', '\\'];
 
+    /// <summary>Reads every stored member first and only then sets them, so a failure leaves the record as it was.</summary>
     private static void MapOnto(string json, object record)
     {
         using var document = JsonDocument.Parse(json);
@@ -155,15 +148,21 @@ public sealed class ObjectStorage
             throw new JsonException("The stored text is not a record");
         var options = LegacyJson.Instance.Options;
         var type = record.GetType();
+        var values = new List<(MemberInfo Member, object? Value)>();
         foreach (var member in document.RootElement.EnumerateObject())
         {
             if (type.GetField(member.Name, BindingFlags.Public | BindingFlags.Instance) is { IsInitOnly: false } field)
-                field.SetValue(record, member.Value.Deserialize(field.FieldType, options));
+                values.Add((field, member.Value.Deserialize(field.FieldType, options)));
             else if (
                 type.GetProperty(member.Name, BindingFlags.Public | BindingFlags.Instance) is
                 { CanWrite: true } property
             )
-                property.SetValue(record, member.Value.Deserialize(property.PropertyType, options));
+                values.Add((property, member.Value.Deserialize(property.PropertyType, options)));
         }
+        foreach (var (member, value) in values)
+            if (member is FieldInfo field)
+                field.SetValue(record, value);
+            else
+                ((PropertyInfo)member).SetValue(record, value);
     }
 }

@@ -33,8 +33,7 @@ public sealed class SaveManager
                     stored = LegacyJson.Instance.Read<PlayerDataJson>(json);
             }
         }
-        catch (Exception error)
-            when (error is FormatException or CryptographicException or JsonException or DecoderFallbackException)
+        catch (Exception)
         {
             app.Log.Error(LoadError);
             stored = null;

@@ -39,5 +39,5 @@ public static class Documents
     }
 
     public static bool HasEveryPosition(WordLevelPosition stored, WordLevelPosition builtIn) =>
-        stored.positions is { Length: > 0 };
+        stored.positions is { } positions && positions.Length >= Math.Max(1, builtIn.positions?.Length ?? 0);
 }

@@ -62,8 +62,11 @@ public sealed class SceneObjectPool : SceneSingleton<SceneObjectPool>
             CollectObject(copy);
     }
 
+    /// <summary>Parks a copy under the pool; a copy that died with its scene is left alone.</summary>
     public void CollectObject(SceneObject copy)
     {
+        if (!copy.IsAlive)
+            return;
         copy.SetActive(false);
         copy.Transform.SetParent(Transform);
     }

@@ -25,8 +25,8 @@ public enum GAME_STATE
 /// <summary>The game-loop holder that the loop component starts; all of its steps are empty.</summary>
 public sealed class Global : Singleton<Global>
 {
-    public object? m_ConfigManager;
-    public object? m_SaveManager;
+    public ConfigManager? m_ConfigManager;
+    public SaveManager? m_SaveManager;
     public object? m_GameManager;
 
     private Global() { }

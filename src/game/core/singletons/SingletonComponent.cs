@@ -41,11 +41,12 @@ public abstract class SingletonComponent<T> : Behaviour
         }
         catch (Exception error)
         {
-            log.Warning($"Can't find singleton object: {name} ({error.Message})");
+            log.Info($"Making {name} failed: {error.Message}");
         }
 
         if (instance is { } created)
             return created;
+        log.Warning($"Can't find singleton object: {name}");
         log.Error($"Can't create singleton object: {name}");
         return null;
     }

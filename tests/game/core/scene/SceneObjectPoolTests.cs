@@ -111,5 +111,9 @@ public sealed class SceneObjectPoolTests
         Assert.False(lost.IsAlive);
         Assert.NotSame(lost, made);
         Assert.True(made.ActiveInHierarchy);
+
+        pool.Collect("spark");
+        Assert.NotSame(pool.Transform, lost.Transform.Parent);
+        Assert.Same(pool.Transform, made.Transform.Parent);
     }
 }
