@@ -67,6 +67,26 @@ public sealed class AdServiceTests
         Assert.Equal(after, game.Service.IsInterstitialReady);
     }
 
+    [Theory]
+    [InlineData("preLoadBeforeCheck", true)]
+    [InlineData("preloadAdBeforeShow", false)]
+    public void Asking_for_availability_or_a_show_preloads_first_when_configured(string rule, bool byCheck)
+    {
+        using var game = AdGame.Start($$""" "adLoadInterval":0,"{{rule}}":true,"adConfigs":[{{AdGame.Mediation}}] """);
+        game.UntilInterstitialReady();
+        AdPlayManager.Instance.PlayInterstitialAd("StartGamePlayAdToGetProp", MyType.AdType.StartGame, true, null);
+        game.CloseInterstitial();
+
+        Assert.False(game.Ads.canShowInterstitialAd());
+        game.Seconds(1.5f);
+        Assert.Equal(byCheck, game.Service.IsInterstitialReady);
+
+        game.UntilRewardReady();
+        AdPlayManager.Instance.PlayRewardAd(null, "ShopRewards", countLimit: true);
+        game.Seconds(1.5f);
+        Assert.True(game.Service.IsInterstitialReady);
+    }
+
     [Fact]
     public void Two_records_of_one_network_give_two_adapters_and_a_show_goes_to_the_first_only()
     {
