@@ -45,6 +45,7 @@ public sealed class MediationAdapterTests
 
     [Theory]
     [InlineData("", "SMART", 820, 72, BannerPosition.Bottom)]
+    [InlineData("{bannerPosition:1", "SMART", 820, 72, BannerPosition.Bottom)]
     [InlineData("""{\"bannerPosition\":1}""", BannerSize.CustomName, 0, 0, BannerPosition.Top)]
     [InlineData("""{\"bannerPosition\":1,\"bannerSize\":\"LARGE\"}""", "LARGE", 640, 100, BannerPosition.Top)]
     [InlineData(

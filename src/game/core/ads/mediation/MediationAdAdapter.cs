@@ -63,7 +63,23 @@ public sealed class MediationAdAdapter : IAdAdapter
         if (config.debug)
             Service.SetAdaptersDebug(true);
         if (!string.IsNullOrEmpty(config.extraInfo))
-            _extraConfig = GameJson.Parse<MediationExtraConfig>(config.extraInfo);
+            _extraConfig = ReadExtraInfo(config.extraInfo);
+    }
+
+    /// <summary>The banner settings, or none when the text is no such document: the banner then keeps its defaults.</summary>
+    private static MediationExtraConfig? ReadExtraInfo(string extraInfo)
+    {
+        try
+        {
+            return GameJson.Parse<MediationExtraConfig>(extraInfo);
+        }
+        catch (System.Text.Json.JsonException error)
+        {
+            Log.Error(
+                $"The mediation network's extraInfo is unreadable, the banner keeps its defaults: {error.Message}"
+            );
+            return null;
+        }
     }
 
     /// <summary>Rewarded videos load on their own: the service says when one is available.</summary>
