@@ -1,4 +1,5 @@
 using Quobb.Engine;
+using Quobb.Services;
 
 namespace Quobb.Desktop.Tests;
 
@@ -30,6 +31,43 @@ public sealed class FocusTests : IDisposable
         Focus.Changed(app, focused: true);
 
         Assert.Equal(["focused False", "paused True", "paused False", "focused True"], heard);
+    }
+
+    [Fact]
+    public void Regaining_focus_is_the_return_to_the_foreground_that_the_host_tells_its_listeners_of()
+    {
+        using var app = new App(
+            new AppOptions
+            {
+                DataFolder = Path.Combine(folder, "data"),
+                ContentFolder = folder,
+                Catalog = new Catalog(),
+                StrictCallbacks = true,
+            }
+        );
+        var returns = new Returns();
+        app.WithCurrent(() =>
+            HostBridge.Current.CallStatic(HostBridge.ApplicationClass, HostApplication.SetStateListener, returns)
+        );
+
+        Assert.True(Focus.Changed(app, focused: false).IsCompleted);
+        Assert.Equal(0, returns.Count);
+        Finish(Focus.Changed(app, focused: true));
+
+        Assert.Equal(1, returns.Count);
+    }
+
+    /// <summary>Waits for the host's threads to have told the listeners.</summary>
+    private static void Finish(Task told) =>
+        Assert.True(told.Wait(TimeSpan.FromSeconds(5), TestContext.Current.CancellationToken));
+
+    private sealed class Returns() : HostProxy("cn.ostrelle.game.android.ApplicationStateListener")
+    {
+        private int count;
+
+        public int Count => Volatile.Read(ref count);
+
+        public override void Invoke(string method, object?[] args) => Interlocked.Increment(ref count);
     }
 
     private sealed class Listener : Behaviour

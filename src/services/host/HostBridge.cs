@@ -4,32 +4,36 @@ namespace Quobb.Services;
 
 /// <summary>
 /// The host application as the game sees it: host classes found by name, and callbacks that the host makes on its
-/// own thread. Here the host lives in the process: its player class and its analytics plugin.
+/// own thread. Here the host lives in the process: its player class, its analytics plugin and its application, which
+/// tells the game's state listeners when the window comes back to the foreground.
 /// </summary>
 public sealed class HostBridge
 {
     public const string PlayerClass = "com.quobb.host.QuobbPlayer";
     public const string CurrentActivityField = "currentActivity";
     public const string AnalyticsPluginClass = "com.quobb.host.AnalyticsPlugin";
+    public const string ApplicationClass = "cn.ostrelle.game.android.MyApplication";
 
     private readonly Dictionary<string, HostClass> classes = new(StringComparer.Ordinal);
     private readonly object gate = new();
 
-    /// <summary>The game's host, made on first use with the player class and the analytics plugin.</summary>
-    public static HostBridge Current
-    {
-        get
+    /// <summary>The current game's host.</summary>
+    public static HostBridge Current => Of(App.Current);
+
+    /// <summary>A game's host, made on first use with the player class, the analytics plugin and the application.</summary>
+    public static HostBridge Of(App app) =>
+        app.Instances.GetOrCreate(() =>
         {
-            var app = App.Current;
-            return app.Instances.GetOrCreate(() =>
-            {
-                var bridge = new HostBridge();
-                bridge.Register(new HostPlayer());
-                bridge.Register(new HostAnalyticsPlugin(app));
-                return bridge;
-            });
-        }
-    }
+            var bridge = new HostBridge();
+            bridge.Register(new HostPlayer());
+            bridge.Register(new HostAnalyticsPlugin(app));
+            bridge.Register(new HostApplication(bridge));
+            return bridge;
+        });
+
+    /// <summary>The application returned to the foreground: the host tells its state listeners on its own threads.</summary>
+    public Task ReturnToForeground() =>
+        Find(ApplicationClass) is HostApplication application ? application.ReturnToForeground() : Task.CompletedTask;
 
     public void Register(HostClass hostClass)
     {

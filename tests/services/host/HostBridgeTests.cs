@@ -39,4 +39,42 @@ public sealed class HostBridgeTests
         Assert.Equal("onResume", method);
         Assert.NotEqual(caller, thread);
     }
+
+    private sealed class StateListener() : HostProxy("cn.ostrelle.game.android.ApplicationStateListener")
+    {
+        private int calls;
+
+        public int Calls => Volatile.Read(ref calls);
+
+        public int Thread { get; private set; }
+
+        public override void Invoke(string method, object?[] args)
+        {
+            Assert.Equal(HostApplication.ForegroundMethod, method);
+            Thread = Environment.CurrentManagedThreadId;
+            Interlocked.Increment(ref calls);
+        }
+    }
+
+    [Fact]
+    public async Task The_application_keeps_its_state_listeners_and_tells_each_of_every_return_on_a_host_thread()
+    {
+        using var services = new Services();
+        var host = HostBridge.Current;
+        var first = new StateListener();
+        var second = new StateListener();
+        await host.ReturnToForeground();
+
+        host.CallStatic(HostBridge.ApplicationClass, HostApplication.SetStateListener, first);
+        host.CallStatic(HostBridge.ApplicationClass, HostApplication.SetStateListener, second);
+        await host.ReturnToForeground();
+        await host.ReturnToForeground();
+
+        Assert.Equal((2, 2), (first.Calls, second.Calls));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, first.Thread);
+        Assert.Throws<ArgumentException>(() =>
+            host.CallStatic(HostBridge.ApplicationClass, HostApplication.SetStateListener, "not a listener")
+        );
+        Assert.Throws<MissingMethodException>(() => host.CallStatic(HostBridge.ApplicationClass, "setOther"));
+    }
 }

@@ -32,15 +32,13 @@ public sealed class GameConfigManager : SingletonComponent<GameConfigManager>
             AddReenterAd();
     }
 
-    /// <summary>
-    /// Where the advertising service is started with the variant's networks (<c>adConfigs</c>) and the variant. The
-    /// service is not part of the game yet, so nothing happens here.
-    /// </summary>
-    private void StartAds(MusicGameConfig config) { }
+    /// <summary>Creates the variant's ad networks and starts their preloads.</summary>
+    private static void StartAds(MusicGameConfig config) => AdManager.Instance?.InitAd(config.adConfigs ?? [], config);
 
-    /// <summary>
-    /// Where the return-to-foreground ad component is added to this object. The component is not part of the game
-    /// yet, so nothing happens here.
-    /// </summary>
-    private void AddReenterAd() { }
+    /// <summary>Adds the return-to-foreground ad to this object, once.</summary>
+    private void AddReenterAd()
+    {
+        if (SceneObject.GetComponent<ReenterAd>() is null)
+            SceneObject.AddComponent<ReenterAd>();
+    }
 }

@@ -1,0 +1,48 @@
+using Quobb.Engine;
+using Quobb.Services;
+
+namespace Quobb.Game;
+
+/// <summary>Shows or hides the banner once it has loaded, and has a failed load tried again.</summary>
+public sealed class MediationBannerListener
+{
+    public const string ClickEvent = "Mediation_BannerClick";
+
+    private MediationAdAdapter? _adAdapter;
+
+    public void Init(MediationAdAdapter adapter)
+    {
+        _adAdapter = adapter;
+        var events = MediationService.Current.Events;
+        events.BannerLoaded += Loaded;
+        events.BannerLoadFailed += LoadFailed;
+        events.BannerClicked += Clicked;
+        events.BannerScreenPresented += () => Note("BannerScreenPresented");
+        events.BannerScreenDismissed += () => Note("BannerScreenDismissed");
+        events.BannerLeftApplication += () => Note("BannerLeftApplication");
+    }
+
+    private void Loaded()
+    {
+        Note("BannerLoaded");
+        var service = MediationService.Current;
+        if (_adAdapter?.NeedShowBanner == true)
+            service.DisplayBanner();
+        else
+            service.HideBanner();
+    }
+
+    private void LoadFailed(MediationError error)
+    {
+        Note($"BannerLoadFailed {error.Code} {error.Description}");
+        _adAdapter?.ReloadBanner();
+    }
+
+    private void Clicked()
+    {
+        Note("BannerClicked");
+        DataTrackingManager.Instance?.trackEvent(ClickEvent);
+    }
+
+    private static void Note(string name) => App.Current.Log.Info("Mediation " + name);
+}
