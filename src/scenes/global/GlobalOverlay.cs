@@ -18,6 +18,10 @@ public static class GlobalOverlay
     public const float ToastWidth = 1040f;
     public const float ToastHeight = 200f;
 
+    /// <summary>The title, at 0.6 of its own size, over the cover's sky.</summary>
+    private const float LogoWidth = 1104f * 0.6f;
+    private const float LogoHeight = 420f * 0.6f;
+
     private const int FpsOrder = SortingOrder + 2;
     private const int FpsBackingOrder = SortingOrder + 1;
 
@@ -62,7 +66,7 @@ public static class GlobalOverlay
             .Image(Sprites.Global.BarFill)
             .Fill(FillMethod.Horizontal, FillOrigins.Left, amount: 0f);
         var percent = Make.Rect("Percent")
-            .Rect(Anchors.Top, y: 84f, width: 400f, height: 80f)
+            .Rect(Anchors.Top, y: 70f, width: 400f, height: 80f)
             .Label("0%", 60, Cream)
             .Outlined(Plum, 4f);
         var view = Make.Rect("Progress")
@@ -78,6 +82,9 @@ public static class GlobalOverlay
             .Rect(Anchors.Fill, x: BubbleManager.CoverOutOfView.X, y: BubbleManager.CoverOutOfView.Y)
             .Image(Sprites.Global.CoverSky)
             .Holding(
+                Make.Rect("Title")
+                    .Rect(Anchors.Top, y: -70f, width: LogoWidth, height: LogoHeight)
+                    .Image(Sprites.Splash.Logo),
                 Make.Rect("Ground").Rect(Anchors.Bottom, width: 1920f, height: 420f).Image(Sprites.Global.CoverGround),
                 Make.Rect("Acorn")
                     .Rect(Anchors.Centre, x: 300f, y: -192f, width: 84f, height: 96f)
