@@ -18,4 +18,15 @@ public static class Sprites
         public const string Hills = "Splash/hills";
         public const string Island = "Splash/island";
     }
+
+    public static class Global
+    {
+        public const string Toast = "Global/toast";
+        public const string FpsBacking = "Global/fps_backing";
+        public const string BarFrame = "Global/bar_frame";
+        public const string BarFill = "Global/bar_fill";
+        public const string CoverSky = "Global/cover_sky";
+        public const string CoverGround = "Global/cover_ground";
+        public const string Runner = "Global/quobb_run";
+    }
 }

@@ -2,7 +2,10 @@ using Quobb.Engine;
 
 namespace Quobb.Scenes;
 
-/// <summary>The first picture of the game: the title over a soft sky, and Quobb breathing on a little island.</summary>
+/// <summary>
+/// The first picture of the game: the title over a soft sky, and Quobb breathing on a little island. The interface
+/// root that lives for the whole run is made here, so that toasts and the loading cover exist from launch.
+/// </summary>
 public static class SplashScene
 {
     public const string Name = "Splash";
@@ -30,6 +33,7 @@ public static class SplashScene
             .Scale(HeroScale)
             .With<BreatheAndBlink>();
         Make.Object("Logo").Sprite(Sprites.Splash.Logo, order: 10).At(0f, 2.3f);
+        GlobalOverlay.Build();
     }
 
     private static void Backdrop()

@@ -7,7 +7,7 @@ namespace Quobb.Scenes;
 /// Describes one object of a template step by step; each step returns the builder, and the builder stands for the
 /// finished object wherever a <see cref="SceneObject"/> is wanted.
 /// </summary>
-public sealed class ObjectBuilder(SceneObject target)
+public sealed partial class ObjectBuilder(SceneObject target)
 {
     public SceneObject Target { get; } = target;
 
@@ -75,10 +75,11 @@ public sealed class ObjectBuilder(SceneObject target)
         return this;
     }
 
-    /// <summary>Hangs another object under this one, keeping its local placement.</summary>
-    public ObjectBuilder Holding(SceneObject child)
+    /// <summary>Hangs other objects under this one, in drawing order, keeping their local placement.</summary>
+    public ObjectBuilder Holding(params SceneObject[] children)
     {
-        child.Transform.SetParent(Target.Transform, worldPositionStays: false);
+        foreach (var child in children)
+            child.Transform.SetParent(Target.Transform, worldPositionStays: false);
         return this;
     }
 
