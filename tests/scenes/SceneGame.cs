@@ -1,12 +1,16 @@
 namespace Quobb.Scenes.Tests;
 
-/// <summary>The game's own catalog on a temporary data folder, running strictly, with stand-in pictures for every sprite.</summary>
+/// <summary>
+/// The game's own catalog on a temporary data folder, running strictly, with the shipped documents and stand-in
+/// pictures for every sprite.
+/// </summary>
 public sealed class SceneGame : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("quobb-scenes-").FullName;
 
     public SceneGame(string scene)
     {
+        CopyShippedData(Path.Combine(folder, "content"));
         App = new App(
             new AppOptions
             {
@@ -22,6 +26,26 @@ public sealed class SceneGame : IDisposable
     }
 
     public App App { get; }
+
+    public static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Quobb.sln")))
+                return dir.FullName;
+        throw new InvalidOperationException("the tests run outside the repository");
+    }
+
+    /// <summary>The configuration, tables and progress documents the game ships, as the content build copies them.</summary>
+    private static void CopyShippedData(string content)
+    {
+        var shipped = Path.Combine(RepositoryRoot(), "content", "data");
+        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(content, Path.GetRelativePath(shipped, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+    }
 
     public void Run(float seconds, Action? eachFrame = null)
     {

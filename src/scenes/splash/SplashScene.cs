@@ -1,10 +1,12 @@
 using Quobb.Engine;
+using Quobb.Game;
 
 namespace Quobb.Scenes;
 
 /// <summary>
 /// The first picture of the game: the title over a soft sky, and Quobb breathing on a little island. The interface
-/// root that lives for the whole run is made here, so that toasts and the loading cover exist from launch.
+/// root that lives for the whole run is made here, so that toasts and the loading cover exist from launch, and so
+/// is the start-up object that brings up analytics, the remote configuration and the ads.
 /// </summary>
 public static class SplashScene
 {
@@ -34,6 +36,7 @@ public static class SplashScene
             .With<BreatheAndBlink>();
         Make.Object("Logo").Sprite(Sprites.Splash.Logo, order: 10).At(0f, 2.3f);
         GlobalOverlay.Build();
+        Make.Object("GameConfigManager").With<GameConfigManager>().With<AdTimeManager>();
     }
 
     private static void Backdrop()

@@ -17,7 +17,7 @@ public sealed class GlobalOverlayTests : IDisposable
             new AppOptions
             {
                 DataFolder = data,
-                ContentFolder = Path.Combine(RepositoryRoot(), "artifacts", "content"),
+                ContentFolder = Path.Combine(SceneGame.RepositoryRoot(), "artifacts", "content"),
                 Catalog = GameCatalog.Create().Scene(NextScene, _ => Make.Camera(Color.White)),
                 StrictCallbacks = true,
             }
@@ -131,12 +131,4 @@ public sealed class GlobalOverlayTests : IDisposable
     }
 
     private static float Bottom(RectTransform rect) => Bounds(rect).YMin;
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Quobb.sln")))
-                return dir.FullName;
-        throw new InvalidOperationException("the tests run outside the repository");
-    }
 }
