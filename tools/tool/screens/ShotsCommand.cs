@@ -52,6 +52,11 @@ public static class ShotsCommand
             );
             app.Log.AddSink(entry => Console.Error.WriteLine($"{screen.Name}: {entry.Level}: {entry.Message}"));
             app.WithCurrent(() => app.Scenes.Load(screen.Scene));
+            if (screen.Stage is { } stage)
+            {
+                app.Step();
+                app.WithCurrent(() => stage(app));
+            }
             for (var i = 0; i < screen.Frames; i++)
                 app.Step();
             Quobb.Desktop.Snapshot.SavePng(app, file);
