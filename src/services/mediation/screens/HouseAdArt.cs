@@ -24,7 +24,13 @@ internal static class HouseAdArt
     public const string Shop = "HouseAds/shop";
     public const string StarPots = "HouseAds/star-pots";
 
-    public static Sprite? Sprite(App app, string path) => app.Resources.Load<Sprite>(path);
+    public static Sprite? Sprite(App app, string path)
+    {
+        var sprite = app.Resources.Load<Sprite>(path);
+        if (sprite is null)
+            app.Log.Warning($"House ads: no sprite '{path}'; drawn as a plain rectangle");
+        return sprite;
+    }
 
     public static Font? LoadFont(App app) => app.Resources.Load<Font>(Font);
 }

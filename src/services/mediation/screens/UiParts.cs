@@ -58,7 +58,7 @@ internal static class UiParts
     public static Image Picture(RectTransform rect, App app, string sprite, Color fallback, bool touchable = false)
     {
         var image = rect.SceneObject.AddComponent<Image>();
-        image.Sprite = HouseAdArt.Sprite(app, sprite);
+        image.Sprite = sprite.Length == 0 ? null : HouseAdArt.Sprite(app, sprite);
         image.Color = image.Sprite is null ? fallback : Color.White;
         image.RaycastTarget = touchable;
         if (image.Sprite is { Border: var border } && border != Vector4.Zero)
