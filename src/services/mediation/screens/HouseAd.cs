@@ -28,7 +28,7 @@ internal sealed record HouseAd(string Picture, string Headline, string Line, Vec
         new(
             HouseAdArt.StarPots,
             "Light every star pot",
-            "Finish each level with three stars to fill the sky with light.",
+            "Find and light the three star pots hidden in every level.",
             new(0.5f, 0.16f),
             0.36f
         ),

@@ -10,7 +10,7 @@ internal static class UiParts
     public static readonly Color Cream = Color.FromHex("#FFF8EC");
     public static readonly Color Gold = Color.FromHex("#FFD23F");
 
-    /// <summary>A persistent screen-space canvas over the whole screen, sorted at the given order.</summary>
+    /// <summary>A persistent screen-space canvas over the whole screen, on the game's front layer at the given order.</summary>
     public static SceneObject Overlay(string name, int sortingOrder)
     {
         var root = new SceneObject(name, rectTransform: true);
@@ -18,6 +18,7 @@ internal static class UiParts
         root.AddComponent<CanvasScaler>();
         var canvas = root.AddComponent<Canvas>();
         canvas.RenderMode = RenderMode.ScreenSpaceOverlay;
+        canvas.SortingLayerName = root.App.Resources.Catalog.Layers.Names[^1];
         canvas.SortingOrder = sortingOrder;
         return root;
     }
