@@ -24,7 +24,7 @@ internal sealed class AdCountdown : Behaviour
     private double elapsed;
     private bool done;
 
-    public static AdCountdown Make(MediationService service, SceneObject root, RectTransform picture)
+    public static AdCountdown Make(MediationService service, RectTransform picture)
     {
         var app = service.App;
         var badge = UiParts.Element(picture, FullScreenAd.CountdownName, new(1f, 0f), new(-24, 24), L.CountdownSize);

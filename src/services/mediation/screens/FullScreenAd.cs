@@ -24,6 +24,7 @@ internal sealed class FullScreenAd
     private readonly Text headline;
     private readonly Text line;
     private readonly AdCountdown countdown;
+    private readonly CardSpring spring;
     private int nextAd;
 
     public FullScreenAd(MediationService service)
@@ -61,7 +62,7 @@ internal sealed class FullScreenAd
             .Label(UiParts.Fill(tag, "HouseAdTagText"), app, L.AdTagFont, Color.White, TextAnchor.MiddleCenter)
             .Content = "AD";
 
-        countdown = AdCountdown.Make(service, root, art);
+        countdown = AdCountdown.Make(service, art);
 
         var head = UiParts.Element(card, "HouseAdHeadline", new(0.5f, 0f), new(0, L.HeadlineBottom), L.HeadlineSize);
         head.Pivot = new(0.5f, 0f);
@@ -76,7 +77,8 @@ internal sealed class FullScreenAd
         closeButton.Keys = [Key.Escape];
         closeButton.Clicked += service.CloseAd;
 
-        root.AddComponent<CardSpring>().Card = card;
+        spring = root.AddComponent<CardSpring>();
+        spring.Card = card;
         root.SetActive(false);
     }
 
@@ -90,7 +92,7 @@ internal sealed class FullScreenAd
         Show(ad);
         countdown.Reset(kind == HouseAdKind.RewardedVideo);
         root.SetActive(true);
-        root.GetComponent<CardSpring>()!.Restart();
+        spring.Restart();
         var app = service.App;
         // Something else in front (a second ad cannot be, the service refuses it) keeps its hold.
         if (app.Front is null)
