@@ -20,7 +20,8 @@ internal sealed class FullScreenAd
     private readonly SceneObject root;
     private readonly RectTransform card;
     private readonly Image picture;
-    private readonly Image hero;
+    private readonly List<Image> standing = [];
+    private readonly RectTransform art;
     private readonly Text headline;
     private readonly Text line;
     private readonly AdCountdown countdown;
@@ -39,22 +40,29 @@ internal sealed class FullScreenAd
         card = UiParts.Element(root.Transform, "HouseAdCard", new(0.5f, 0.5f), Vector2.Zero, L.CardSize);
         UiParts.Picture(card, app, HouseAdArt.Card, UiParts.Cream, touchable: true);
 
-        var art = UiParts.Element(
-            card,
-            PictureName,
-            new(0.5f, 1f),
-            new(0, -L.PictureTop),
-            L.PictureSize,
-            new(0.5f, 1f)
-        );
+        art = UiParts.Element(card, PictureName, new(0.5f, 1f), new(0, -L.PictureTop), L.PictureSize, new(0.5f, 1f));
         picture = UiParts.Picture(art, app, "", Color.FromHex("#BFE6FF"), touchable: true);
         var click = art.SceneObject.AddComponent<Button>();
         click.Colors = click.Colors with { Highlighted = Color.White };
         click.Clicked += service.AdClicked;
 
-        var heroRect = UiParts.Element(art, "HouseAdHero", Vector2.Zero, Vector2.Zero, Vector2.Zero, new(0.5f, 0f));
-        hero = UiParts.Picture(heroRect, app, HouseAdArt.Hero, Color.FromHex("#2EC4B6"));
-        hero.PreserveAspect = true;
+        // The sprites that stand in the picture sit first, under the marker and the badge.
+        var most = HouseAd.All.Max(ad => ad.Sprites.Length);
+        for (var i = 0; i < most; i++)
+        {
+            var rect = UiParts.Element(
+                art,
+                $"HouseAdSprite{i}",
+                Vector2.Zero,
+                Vector2.Zero,
+                Vector2.Zero,
+                new(0.5f, 0f)
+            );
+            var image = rect.SceneObject.AddComponent<Image>();
+            image.RaycastTarget = false;
+            image.PreserveAspect = true;
+            standing.Add(image);
+        }
 
         var tag = UiParts.Element(art, "HouseAdTag", new(0f, 1f), new(22, -22), L.AdTagSize, new(0f, 1f));
         UiParts.Picture(tag, app, HouseAdArt.AdTag, UiParts.Plum);
@@ -112,14 +120,26 @@ internal sealed class FullScreenAd
         var app = service.App;
         picture.Sprite = HouseAdArt.Sprite(app, ad.Picture);
         picture.Color = picture.Sprite is null ? Color.FromHex("#BFE6FF") : Color.White;
-        var height = L.PictureSize.Y * ad.HeroHeight;
-        var rect = hero.RectTransform;
-        rect.AnchorMin = rect.AnchorMax = ad.HeroAt;
-        rect.SizeDelta = new(height * HeroAspect(hero.Sprite), height);
+        for (var i = 0; i < standing.Count; i++)
+        {
+            var image = standing[i];
+            image.SceneObject.SetActive(i < ad.Sprites.Length);
+            if (i < ad.Sprites.Length)
+                Stand(image, ad.Sprites[i]);
+        }
         headline.Content = ad.Headline;
         line.Content = ad.Line;
     }
 
-    private static float HeroAspect(Sprite? sprite) =>
-        sprite is { Pixels: var p } && p.Height > 0 ? p.Width / p.Height : 160f / 180f;
+    private void Stand(Image image, HouseAdSprite placed)
+    {
+        image.Sprite = HouseAdArt.Sprite(service.App, placed.Sprite);
+        image.Color = image.Sprite is null ? UiParts.Plum : Color.White;
+        var height = L.PictureSize.Y * placed.Height;
+        var aspect = image.Sprite is { Pixels: var p } && p.Height > 0 ? p.Width / p.Height : 1f;
+        var rect = image.RectTransform;
+        rect.AnchorMin = rect.AnchorMax = placed.At;
+        rect.SizeDelta = new(height * aspect, height);
+        rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, placed.Turn * MathF.PI / 180f);
+    }
 }
