@@ -98,7 +98,7 @@ internal sealed class MediationGame : IDisposable
     }
 }
 
-/// <summary>A piece of the game beneath the ads that counts the frames it runs.</summary>
+/// <summary>Something of the game beneath the ads that counts the frames it runs.</summary>
 internal sealed class FrameCounter : Behaviour
 {
     public int Frames { get; private set; }
