@@ -1,10 +1,24 @@
 namespace Quobb.Tool;
 
-/// <summary>A screen of the game that can be photographed: the scene it shows and how long to let it settle.</summary>
-public sealed record ScreenShot(string Name, string Scene, int Frames);
+/// <summary>
+/// A screen of the game that can be photographed: the scene it shows, how long to let it settle, and what to put on
+/// it first, once the scene has loaded (run with the game current; it may step the game itself).
+/// </summary>
+public sealed record ScreenShot(string Name, string Scene, int Frames, Action<Quobb.Engine.App>? Stage = null);
 
 /// <summary>The screens the shots command knows, in the order it draws them.</summary>
 public static class Screens
 {
-    public static readonly ScreenShot[] All = [new("Splash", Quobb.Scenes.SplashScene.Name, Frames: 30)];
+    private const string Splash = Quobb.Scenes.SplashScene.Name;
+
+    public static readonly ScreenShot[] All =
+    [
+        new("Splash", Splash, Frames: 30),
+        new("HouseAd-Rewarded", Splash, Frames: HouseAdStaging.MidCountdownFrames, HouseAdStaging.Rewarded),
+        new("HouseAd-Rewarded-Earned", Splash, Frames: HouseAdStaging.EarnedFrames, HouseAdStaging.Rewarded),
+        new("HouseAd-Interstitial", Splash, Frames: 30, HouseAdStaging.Interstitial),
+        new("HouseAd-Shop", Splash, Frames: 30, app => HouseAdStaging.Interstitial(app, turn: 1)),
+        new("HouseAd-StarPots", Splash, Frames: 30, app => HouseAdStaging.Interstitial(app, turn: 2)),
+        new("Banner", Splash, Frames: 30, HouseAdStaging.Banner),
+    ];
 }

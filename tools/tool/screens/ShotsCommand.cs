@@ -5,8 +5,9 @@ using Quobb.Scenes;
 namespace Quobb.Tool;
 
 /// <summary>
-/// <c>shots DIR</c>: starts each known screen in a fresh game on a temporary data folder and the built content, lets it
-/// run a moment, and saves what it shows as DIR/&lt;screen&gt;.png, drawn by the window's own renderer.
+/// <c>shots DIR</c>: starts each known screen in a fresh game on a temporary data folder and the built content, stages
+/// what the screen puts over its scene (such as a house ad), lets it run a moment, and saves what it shows as
+/// DIR/&lt;screen&gt;.png, drawn by the window's own renderer.
 /// </summary>
 public static class ShotsCommand
 {
@@ -52,6 +53,11 @@ public static class ShotsCommand
             );
             app.Log.AddSink(entry => Console.Error.WriteLine($"{screen.Name}: {entry.Level}: {entry.Message}"));
             app.WithCurrent(() => app.Scenes.Load(screen.Scene));
+            if (screen.Stage is { } stage)
+            {
+                app.Step();
+                app.WithCurrent(() => stage(app));
+            }
             for (var i = 0; i < screen.Frames; i++)
                 app.Step();
             Quobb.Desktop.Snapshot.SavePng(app, file);
