@@ -20,5 +20,7 @@ public static class Screens
         new("HouseAd-Shop", Splash, Frames: 30, app => HouseAdStaging.Interstitial(app, turn: 1)),
         new("HouseAd-StarPots", Splash, Frames: 30, app => HouseAdStaging.Interstitial(app, turn: 2)),
         new("Banner", Splash, Frames: 30, HouseAdStaging.Banner),
+        new("Toast", Splash, Frames: HouseAdStaging.ToastFrames, HouseAdStaging.Toast),
+        new("Loading", Splash, Frames: 2, HouseAdStaging.Loading),
     ];
 }

@@ -6,7 +6,7 @@ namespace Quobb.Services;
 internal static class FullScreenAdLayout
 {
     /// <summary>Above everything the game draws, its own screens and toasts included.</summary>
-    public const int SortingOrder = 30000;
+    public const int SortingOrder = 32000;
 
     public static readonly Vector2 CardSize = new(1240, 880);
     public static readonly Vector2 PictureSize = new(1160, 580);
