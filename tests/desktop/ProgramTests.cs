@@ -51,11 +51,12 @@ public sealed class ProgramTests(DisplayFixture display) : IDisposable
             Assert.StartsWith("quobb: warning: No sound device, so the game runs silent", lines[0]);
     }
 
+    /// <summary>Starts the program on the built content, as a player's copy has it.</summary>
     private Process Start(string? displayName, string? soundDrivers)
     {
-        var content = Path.Combine(folder, "content");
-        Directory.CreateDirectory(content);
-        File.WriteAllText(Path.Combine(content, "sprites.json"), "{}");
+        var content =
+            new LaunchOptions().ResolveContentFolder()
+            ?? throw new InvalidOperationException("the program's tests need the built content: run dotnet build");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardError = true,

@@ -102,7 +102,7 @@ public static class GlobalOverlay
         Make.Rect("Fps")
             .Rect(Anchors.TopLeft, x: 36f, y: -24f, width: 220f, height: 60f)
             .SortedAt(FpsOrder)
-            .Label(FPS.Prefix + "60", 34, Color.White, TextAnchor.MiddleCenter)
+            .Label(FPS.Prefix, 34, Color.White, TextAnchor.MiddleCenter)
             .Outlined(Plum, 2f)
             .Untouchable()
             .Holding(

@@ -57,8 +57,22 @@ public sealed record BannerSize(string Name, int Width, int Height)
 
     public static BannerSize Custom(int width, int height) => new(CustomName, width, height);
 
-    /// <summary>The size the banner is drawn at: a custom size with no area gets the plain banner.</summary>
-    public BannerSize Drawn => Width > 0 && Height > 0 ? this : Banner;
+    /// <summary>The widest and tallest a banner is drawn, so that it stays a strip clear of the game's controls.</summary>
+    public const int MostWidth = 960;
+    public const int MostHeight = 120;
+
+    /// <summary>
+    /// The size the banner is drawn at: a custom size with no area gets the plain banner, and one larger than a slim
+    /// strip is cut down to one.
+    /// </summary>
+    public BannerSize Drawn =>
+        Width > 0 && Height > 0
+            ? this with
+            {
+                Width = Math.Min(Width, MostWidth),
+                Height = Math.Min(Height, MostHeight),
+            }
+            : Banner;
 }
 
 /// <summary>Loads and shows that tests make fail, each for as long as it is set.</summary>

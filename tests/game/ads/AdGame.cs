@@ -122,7 +122,8 @@ public sealed class AdGame : IDisposable
         App.Steps(2);
     }
 
-    public void CloseInterstitial()
+    /// <summary>The player closes the full-screen ad on the screen.</summary>
+    public void CloseAd()
     {
         App.Steps(2);
         Service.CloseAd();
@@ -143,6 +144,22 @@ public sealed class AdGame : IDisposable
     public static void Elsewhere(Action work) => Finish(Task.Run(work, TestContext.Current.CancellationToken));
 
     public void NextDay() => Clock.Advance(TimeSpan.FromDays(1));
+
+    /// <summary>Puts up the toast frame, and answers the text of the last toast since the previous call.</summary>
+    public Func<string> Toasts()
+    {
+        var frame = new SceneObject("Toast", rectTransform: true);
+        frame.AddComponent<Canvas>();
+        var bubbles = frame.AddComponent<BubbleManager>();
+        bubbles.textHolder = frame.GetComponent<RectTransform>();
+        bubbles.text = frame.AddComponent<Text>();
+        return () =>
+        {
+            var shown = bubbles.text.Content;
+            bubbles.text.Content = "";
+            return shown;
+        };
+    }
 
     public void Dispose()
     {

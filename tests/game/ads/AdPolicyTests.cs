@@ -38,6 +38,29 @@ public sealed class AdPolicyTests
     }
 
     [Fact]
+    public void The_player_hears_by_a_toast_why_no_ad_shows_and_only_a_request_that_asks_tells_of_no_interstitial()
+    {
+        using var game = AdGame.Launch(Variant(""" "maxTimes":1 """));
+        game.Service.Failures.RewardedVideoLoad = game.Service.Failures.InterstitialLoad = true;
+        game.Configure();
+        var toast = game.Toasts();
+        game.Seconds(2f);
+
+        AdPlayManager.Instance.PlayRewardAd(() => { }, "ShopRewards", countLimit: true);
+        Assert.Equal(BubbleManager.AdNotAvailable, toast());
+        AdPlayManager.Instance.PlayInterstitialAd("PauseToAd", MyType.AdType.StartGame, false, null);
+        Assert.Equal("", toast());
+        AdPlayManager.Instance.PlayInterstitialAd("StartGamePlayAdToGetProp", MyType.AdType.StartGame, true, null);
+        Assert.Equal(BubbleManager.AdNotAvailable, toast());
+
+        game.App.Settings.SetInt(AdPlayManager.TodayKey(), 1);
+        AdPlayManager.Instance.PlayRewardAd(() => { }, "ShopRewards", countLimit: true);
+        Assert.Equal(BubbleManager.AdTimesOut, toast());
+        AdPlayManager.Instance.PlayRewardAd(() => { }, "Get free Diamonds * 2", countLimit: false);
+        Assert.Equal(BubbleManager.AdNotAvailable, toast());
+    }
+
+    [Fact]
     public void Every_third_pause_check_may_show_counted_across_restarts_and_counted_while_pause_ads_are_off()
     {
         using var folder = new GameFolder();
@@ -138,7 +161,7 @@ public sealed class AdPolicyTests
 
         Assert.True(AdPlayManager.Instance.CanPlayWinAd());
         AdPlayManager.Instance.PlayInterstitialAd("WinToPlayAd", MyType.AdType.Win, false, () => closed++);
-        game.CloseInterstitial();
+        game.CloseAd();
 
         Assert.Equal(1, closed);
         Assert.Contains(MediationInterstitialListener.OpenedEvent, game.Events());
@@ -174,8 +197,7 @@ public sealed class AdPolicyTests
         AdPlayManager.Instance.PlayRewardAd(() => granted++, "LevelInfoRewards", countLimit: true);
         game.App.Steps(2);
         Assert.Equal(0, granted);
-        game.Service.CountdownFinished();
-        game.App.Steps(2);
+        game.WatchRewardedVideo();
 
         Assert.Equal(1, granted);
         Assert.Equal(1, TodaysCount(game));

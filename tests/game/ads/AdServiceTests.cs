@@ -60,7 +60,7 @@ public sealed class AdServiceTests
             true,
             () => closed++
         );
-        game.CloseInterstitial();
+        game.CloseAd();
         game.Seconds(1.5f);
 
         Assert.Equal(1, closed);
@@ -75,7 +75,7 @@ public sealed class AdServiceTests
         using var game = AdGame.Start($$""" "adLoadInterval":0,"{{rule}}":true,"adConfigs":[{{AdGame.Mediation}}] """);
         game.UntilInterstitialReady();
         AdPlayManager.Instance.PlayInterstitialAd("StartGamePlayAdToGetProp", MyType.AdType.StartGame, true, null);
-        game.CloseInterstitial();
+        game.CloseAd();
 
         Assert.False(game.Ads.canShowInterstitialAd());
         game.Seconds(1.5f);
@@ -83,6 +83,7 @@ public sealed class AdServiceTests
 
         game.UntilRewardReady();
         AdPlayManager.Instance.PlayRewardAd(null, "ShopRewards", countLimit: true);
+        game.CloseAd();
         game.Seconds(1.5f);
         Assert.True(game.Service.IsInterstitialReady);
     }

@@ -26,6 +26,19 @@ public sealed class MediationAdapterTests
     }
 
     [Fact]
+    public void With_two_records_of_the_network_the_banner_stays_up_and_the_loading_cover_hides_it()
+    {
+        using var game = AdGame.Start($$""" "adConfigs":[{{AdGame.Mediation}},{{AdGame.Mediation}}] """);
+        AdPlayManager.Instance.ShowBannerAd();
+        game.Seconds(1.5f);
+        Assert.True(game.Service.IsBannerShown);
+
+        new SceneObject("overlay").AddComponent<BubbleManager>().ShowLoading();
+
+        Assert.False(game.Service.IsBannerShown);
+    }
+
+    [Fact]
     public void A_hide_within_the_10_s_after_a_failed_load_issues_no_reload_and_a_later_show_loads_at_once()
     {
         using var game = AdGame.Start();
@@ -120,7 +133,7 @@ public sealed class MediationAdapterTests
         game.UntilRewardReady();
 
         AdPlayManager.Instance.PlayRewardAd(() => granted++, "ShopRewards", countLimit: true);
-        game.CloseInterstitial();
+        game.CloseAd();
         game.UntilRewardReady();
         game.Service.Failures.RewardedVideoShow = true;
         AdPlayManager.Instance.PlayRewardAd(() => granted++, "ShopRewards", countLimit: true);

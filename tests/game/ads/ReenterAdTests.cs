@@ -32,6 +32,8 @@ public sealed class ReenterAdTests
 
         Assert.Equal(HouseAdKind.Interstitial, game.Service.Showing);
         Assert.Single(game.Events().FindAll(e => e == AdManager.InterstitialRequestEvent));
+        // The ad's own events reach the game once the player has closed it.
+        game.CloseAd();
         Assert.Equal(1, Comebacks(game));
     }
 

@@ -74,6 +74,11 @@ public sealed class GlobalOverlayTests : IDisposable
     [Fact]
     public void The_frame_rate_shows_in_the_top_left_corner_once_switched_on()
     {
+        // The shipped configuration switches the display off when it arrives, so switch it on after that.
+        for (var i = 0; i < 600 && !AdsStarted(); i++)
+            game.Step();
+        Assert.True(AdsStarted());
+        Assert.False(GlobalUI.Instance!.Fps!.ActiveSelf);
         game.WithCurrent(() => GlobalUI.Instance!.ToggleFps(true));
         Run(1f);
 
@@ -84,6 +89,14 @@ public sealed class GlobalOverlayTests : IDisposable
         Assert.True(bounds.XMin >= 0 && bounds.XMax < Screen.Width / 4, $"the display is at the left: {bounds}");
         Assert.True(bounds.YMax <= Screen.Height && bounds.YMin > Screen.Height * 3 / 4, $"and at the top: {bounds}");
         Assert.Equal(0, game.Log.ErrorCount);
+    }
+
+    /// <summary>Whether the configuration has reached the services: the ads first, then the frame-rate switch.</summary>
+    private bool AdsStarted()
+    {
+        var started = false;
+        game.WithCurrent(() => started = AdManager.Instance!.IsInitialised);
+        return started;
     }
 
     public void Dispose()

@@ -56,16 +56,20 @@ public sealed class InterstitialAndBannerTests
     }
 
     [Theory]
-    [InlineData(BannerPosition.Bottom, 820, 72)]
-    [InlineData(BannerPosition.Top, 640, 100)]
+    [InlineData(BannerPosition.Bottom, 820, 72, 820, 72)]
+    [InlineData(BannerPosition.Top, 640, 100, 640, 100)]
+    [InlineData(BannerPosition.Bottom, 1920, 400, BannerSize.MostWidth, BannerSize.MostHeight)]
+    [InlineData(BannerPosition.Top, 0, 0, 640, 64)]
     public void The_banner_loads_shows_as_a_slim_strip_at_its_edge_raises_its_click_and_hides(
         int position,
+        int askedWidth,
+        int askedHeight,
         int width,
         int height
     )
     {
         using var game = new MediationGame();
-        game.Service.LoadBanner(BannerSize.Custom(width, height), position);
+        game.Service.LoadBanner(BannerSize.Custom(askedWidth, askedHeight), position);
         game.Service.DisplayBanner();
         Assert.False(game.Service.IsBannerShown);
         game.WaitForLoads();

@@ -22,24 +22,29 @@ public sealed class CompositeAdAdapter : IAdAdapter
     /// <summary>Makes an adapter for each record whose network is known; an unknown one is skipped with an error.</summary>
     public void init(AdConfig[] adConfigs)
     {
-        var log = App.Current.Log;
         foreach (var config in adConfigs)
-        {
-            log.Info("Initialize Ad:" + config.adID);
-            var className = GameUtils.Capitialize(config.adID) + ClassSuffix;
-            if (MakeAdapter(className) is not { } adapter)
-            {
-                log.Error("AdAdapter is Null![adID=" + config.adID + "]");
-                continue;
-            }
-            adapter.init(config.appID, config.appKey, config);
-            _adAdapters.Add(adapter);
-        }
+            if (CreateAdapter(config) is { } adapter)
+                _adAdapters.Add(adapter);
     }
 
-    /// <summary>A new adapter of the named class, or none when no such class is registered.</summary>
-    internal static IAdAdapter? MakeAdapter(string className) =>
-        AdapterClasses.TryGetValue(className, out var make) ? make() : null;
+    /// <summary>
+    /// A new adapter for the record's network, found by class name and initialised with the record, or none with an
+    /// error when no such class is registered.
+    /// </summary>
+    internal static IAdAdapter? CreateAdapter(AdConfig config)
+    {
+        var log = App.Current.Log;
+        log.Info("Initialize Ad:" + config.adID);
+        var className = GameUtils.Capitialize(config.adID) + ClassSuffix;
+        if (!AdapterClasses.TryGetValue(className, out var make))
+        {
+            log.Error("AdAdapter is Null![adID=" + config.adID + "]");
+            return null;
+        }
+        var adapter = make();
+        adapter.init(config.appID, config.appKey, config);
+        return adapter;
+    }
 
     /// <summary>The first network whose record carries that id, or none.</summary>
     public IAdAdapter? GetAdAdapter(string adID)

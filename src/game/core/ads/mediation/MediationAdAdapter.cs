@@ -44,6 +44,9 @@ public sealed class MediationAdAdapter : IAdAdapter
 
     public bool NeedShowBanner => needShowBanner;
 
+    /// <summary>Whether this adapter has asked for a banner load that has not failed since.</summary>
+    public bool BannerInitialized => bannerInitialized;
+
     private static MediationService Service => MediationService.Current;
 
     public void init(string appID, string appKey, AdConfig config)

@@ -1,5 +1,5 @@
-using Quobb.Engine;
 using Quobb.Services;
+using static Quobb.Game.MediationReports;
 
 namespace Quobb.Game;
 
@@ -25,6 +25,8 @@ public sealed class MediationBannerListener
     private void Loaded()
     {
         Note("BannerLoaded");
+        if (!IssuedTheLoad())
+            return;
         var service = MediationService.Current;
         if (_adAdapter?.NeedShowBanner == true)
             service.DisplayBanner();
@@ -35,14 +37,17 @@ public sealed class MediationBannerListener
     private void LoadFailed(MediationError error)
     {
         Note($"BannerLoadFailed {error.Code} {error.Description}");
-        _adAdapter?.ReloadBanner();
+        if (IssuedTheLoad())
+            _adAdapter!.ReloadBanner();
     }
+
+    // Every network record listens to the one service, but only the adapter that asked for the banner may show,
+    // hide or reload it: another one would hide the banner the first has just put up.
+    private bool IssuedTheLoad() => _adAdapter is { BannerInitialized: true };
 
     private void Clicked()
     {
         Note("BannerClicked");
         DataTrackingManager.Instance?.trackEvent(ClickEvent);
     }
-
-    private static void Note(string name) => App.Current.Log.Info("Mediation " + name);
 }

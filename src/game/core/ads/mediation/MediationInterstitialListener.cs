@@ -1,6 +1,5 @@
-using System.Globalization;
-using Quobb.Engine;
 using Quobb.Services;
+using static Quobb.Game.MediationReports;
 
 namespace Quobb.Game;
 
@@ -39,26 +38,19 @@ public sealed class MediationInterstitialListener
     private void ShowFailed(MediationError error)
     {
         Note($"InterstitialShowFailed {error.Code} {error.Description}");
-        DataTrackingManager.Instance?.trackEvent(
-            ShowFailEvent,
-            new()
-            {
-                ["errorCode"] = error.Code.ToString(CultureInfo.InvariantCulture),
-                ["description"] = error.Description,
-            }
-        );
+        ReportShowFailure(ShowFailEvent, error);
     }
 
     private void Clicked()
     {
         Note("InterstitialClicked");
-        DataTrackingManager.Instance?.trackEvent(ClickEvent, new() { ["position"] = position });
+        ReportAtPosition(ClickEvent, position);
     }
 
     private void Opened()
     {
         Note("InterstitialOpened");
-        DataTrackingManager.Instance?.trackEvent(OpenedEvent, new() { ["position"] = position });
+        ReportAtPosition(OpenedEvent, position);
     }
 
     private void Closed()
@@ -66,6 +58,4 @@ public sealed class MediationInterstitialListener
         Note("InterstitialClosed");
         ShowListener?.onClose("");
     }
-
-    private static void Note(string name) => App.Current.Log.Info("Mediation " + name);
 }

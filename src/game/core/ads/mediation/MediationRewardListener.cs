@@ -1,6 +1,6 @@
-using System.Globalization;
 using Quobb.Engine;
 using Quobb.Services;
+using static Quobb.Game.MediationReports;
 
 namespace Quobb.Game;
 
@@ -48,7 +48,7 @@ public sealed class MediationRewardListener
     private void Opened()
     {
         Note("RewardedVideoOpened");
-        DataTrackingManager.Instance?.trackEvent(OpenedEvent, new() { ["position"] = position });
+        ReportAtPosition(OpenedEvent, position);
     }
 
     private void AvailabilityChanged(bool available)
@@ -70,15 +70,6 @@ public sealed class MediationRewardListener
     private void ShowFailed(MediationError error)
     {
         App.Current.Log.Error($"RewardedVideoShowFailed {error.Code} {error.Description}");
-        DataTrackingManager.Instance?.trackEvent(
-            ShowFailEvent,
-            new()
-            {
-                ["errorCode"] = error.Code.ToString(CultureInfo.InvariantCulture),
-                ["description"] = error.Description,
-            }
-        );
+        ReportShowFailure(ShowFailEvent, error);
     }
-
-    private static void Note(string name) => App.Current.Log.Info("Mediation " + name);
 }

@@ -41,13 +41,8 @@ public sealed class QueueAdAdapter : IAdAdapter
             }
         }
         foreach (var (id, record) in records)
-        {
-            var className = GameUtils.Capitialize(record.adID) + CompositeAdAdapter.ClassSuffix;
-            if (CompositeAdAdapter.MakeAdapter(className) is not { } adapter)
-                continue;
-            adapter.init(record.appID, record.appKey, record);
-            adapters[id] = adapter;
-        }
+            if (CompositeAdAdapter.CreateAdapter(record) is { } adapter)
+                adapters[id] = adapter;
     }
 
     private static string Joined(string ids, string? id) => ids.Length == 0 ? id ?? "" : ids + "," + id;
