@@ -148,6 +148,34 @@ public sealed class MediationAdapterTests
     }
 
     [Fact]
+    public void An_interstitials_failure_and_click_and_a_banner_click_reach_analytics_with_the_ad_tag()
+    {
+        using var game = AdGame.Start();
+        game.UntilInterstitialReady();
+        game.Service.Failures.InterstitialShow = true;
+        AdPlayManager.Instance.PlayInterstitialAd("PauseToAd", MyType.AdType.StartGame, false, null);
+        game.App.Steps(2);
+        game.Service.Failures.InterstitialShow = false;
+        AdPlayManager.Instance.PlayInterstitialAd("PauseToAd", MyType.AdType.StartGame, false, null);
+        game.Service.AdClicked();
+        game.CloseAd();
+        AdPlayManager.Instance.ShowBannerAd();
+        game.Seconds(1.5f);
+        game.Service.BannerClicked();
+        game.App.Steps(2);
+
+        Assert.Contains(
+            """+++++++++++++++++++++trackEvent:Mediation_InterstitialShowFail, jsonParams:{"errorCode": "520","description": "Show failed"}""",
+            game.Lines
+        );
+        Assert.Contains(
+            """+++++++++++++++++++++trackEvent:Mediation_InterstitialClick, jsonParams:{"position": "PauseToAd"}""",
+            game.Lines
+        );
+        Assert.Single(game.Events().FindAll(e => e == MediationBannerListener.ClickEvent));
+    }
+
+    [Fact]
     public void Pausing_the_application_pauses_the_service()
     {
         using var game = AdGame.Start();
