@@ -43,10 +43,13 @@ public sealed class ConfigDownloadTests
         using var folder = new GameFolder();
         using var game = Start(folder);
         var attempts = new List<double>();
+        var failed = new List<double>();
         game.Log.AddSink(entry =>
         {
             if (entry.Message.StartsWith("config url:", StringComparison.Ordinal))
                 attempts.Add(game.Time.UnscaledTimePrecise);
+            if (entry.Message.StartsWith("config download failed", StringComparison.Ordinal))
+                failed.Add(game.Time.UnscaledTimePrecise);
         });
 
         var loaded = Download(server.Pattern);
@@ -54,7 +57,8 @@ public sealed class ConfigDownloadTests
         game.Steps(600);
 
         Assert.Equal(2, server.Asked.Length);
-        Assert.InRange(attempts[1] - attempts[0], 5.0, 6.0);
+        // The answer takes what real time it takes; the retry waits 5 s of game time after it.
+        Assert.InRange(attempts[1] - failed[0], 5.0, 5.05);
         var chosen = Assert.Single(loaded);
         Assert.Equal(
             ("B", 50, 3, 10),
