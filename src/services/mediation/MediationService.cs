@@ -9,7 +9,7 @@ namespace Quobb.Services;
 /// on the main thread through the event receiver, which the game instantiates from <see cref="EventReceiver"/>.
 /// Nothing leaves the machine.
 /// </summary>
-public sealed class MediationService
+public sealed partial class MediationService
 {
     /// <summary>Real seconds an ad takes to load.</summary>
     public const float LoadSeconds = 1f;
@@ -113,136 +113,6 @@ public sealed class MediationService
 
     public void OnApplicationPause(bool paused) => IsPaused = paused;
 
-    // Rewarded videos
-
-    public bool IsRewardedVideoAvailable { get; private set; }
-
-    public void ShowRewardedVideo(string placementName = "")
-    {
-        if (Refused(MediationAdUnits.RewardedVideo, IsRewardedVideoAvailable, Failures.RewardedVideoShow) is { } error)
-        {
-            Deliver(() => Events.OnRewardedVideoShowFailed(error));
-            return;
-        }
-        SetRewardedAvailability(false);
-        rewardGranted = false;
-        Showing = HouseAdKind.RewardedVideo;
-        Screens.Open(HouseAdKind.RewardedVideo);
-        Deliver(Events.OnRewardedVideoOpened);
-        Deliver(Events.OnRewardedVideoStarted);
-    }
-
-    // Interstitials
-
-    public bool IsInterstitialReady { get; private set; }
-
-    public void LoadInterstitial()
-    {
-        if (!IsInitialised || IsInterstitialReady || interstitialLoading)
-            return;
-        interstitialLoading = true;
-        After(
-            LoadSeconds,
-            () =>
-            {
-                interstitialLoading = false;
-                if (Failures.InterstitialLoad)
-                {
-                    Deliver(() => Events.OnInterstitialLoadFailed(new(MediationError.LoadFailed, "Load failed")));
-                    return;
-                }
-                IsInterstitialReady = true;
-                Deliver(Events.OnInterstitialReady);
-            }
-        );
-    }
-
-    public void ShowInterstitial(string placementName = "")
-    {
-        if (Refused(MediationAdUnits.Interstitial, IsInterstitialReady, Failures.InterstitialShow) is { } error)
-        {
-            Deliver(() => Events.OnInterstitialShowFailed(error));
-            return;
-        }
-        IsInterstitialReady = false;
-        Showing = HouseAdKind.Interstitial;
-        Screens.Open(HouseAdKind.Interstitial);
-        Deliver(Events.OnInterstitialOpened);
-        Deliver(Events.OnInterstitialShowSucceeded);
-    }
-
-    // The banner
-
-    public void LoadBanner(BannerSize size, int position)
-    {
-        if (!IsInitialised)
-            return;
-        BannerSize = size;
-        BannerPositionOnScreen = position == BannerPosition.Top ? BannerPosition.Top : BannerPosition.Bottom;
-        IsBannerLoaded = false;
-        var load = ++bannerLoads;
-        After(
-            LoadSeconds,
-            () =>
-            {
-                if (load != bannerLoads)
-                    return;
-                if (Failures.BannerLoad)
-                {
-                    Deliver(() => Events.OnBannerLoadFailed(new(MediationError.LoadFailed, "Load failed")));
-                    return;
-                }
-                IsBannerLoaded = true;
-                Deliver(Events.OnBannerLoaded);
-            }
-        );
-    }
-
-    public void DisplayBanner()
-    {
-        if (IsBannerLoaded && BannerSize is { } size)
-            Screens.ShowBanner(size.Drawn, BannerPositionOnScreen);
-    }
-
-    public void HideBanner() => Screens.HideBanner();
-
-    // What the player does with the ads on the screen
-
-    /// <summary>The rewarded video's countdown ran out: the reward is the player's.</summary>
-    public void CountdownFinished()
-    {
-        if (Showing != HouseAdKind.RewardedVideo || rewardGranted)
-            return;
-        rewardGranted = true;
-        Deliver(() => Events.OnRewardedVideoRewarded(MediationPlacement.Default));
-        Deliver(Events.OnRewardedVideoEnded);
-    }
-
-    /// <summary>The player tapped the ad's picture.</summary>
-    public void AdClicked()
-    {
-        if (Showing == HouseAdKind.Interstitial)
-            Deliver(Events.OnInterstitialClicked);
-    }
-
-    /// <summary>The player closed the full-screen ad; a rewarded video closed before its countdown grants nothing.</summary>
-    public void CloseAd()
-    {
-        if (Showing is not { } kind)
-            return;
-        Showing = null;
-        Screens.Close();
-        if (kind == HouseAdKind.Interstitial)
-        {
-            Deliver(Events.OnInterstitialClosed);
-            return;
-        }
-        Deliver(Events.OnRewardedVideoClosed);
-        LoadRewardedVideo();
-    }
-
-    public void BannerClicked() => Deliver(Events.OnBannerClicked);
-
     // Time and delivery
 
     /// <summary>Moves the service's loads on by real time; the event receiver calls it every frame.</summary>
@@ -283,33 +153,5 @@ public sealed class MediationService
         if (failing)
             return new(MediationError.ShowFailed, "Show failed");
         return null;
-    }
-
-    private void LoadRewardedVideo()
-    {
-        if (rewardedLoading)
-            return;
-        rewardedLoading = true;
-        After(
-            LoadSeconds,
-            () =>
-            {
-                rewardedLoading = false;
-                if (Failures.RewardedVideoLoad)
-                {
-                    After(RewardedRetrySeconds - LoadSeconds, LoadRewardedVideo);
-                    return;
-                }
-                SetRewardedAvailability(true);
-            }
-        );
-    }
-
-    private void SetRewardedAvailability(bool available)
-    {
-        if (IsRewardedVideoAvailable == available)
-            return;
-        IsRewardedVideoAvailable = available;
-        Deliver(() => Events.OnRewardedVideoAvailabilityChanged(available));
     }
 }
