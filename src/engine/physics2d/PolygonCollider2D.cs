@@ -14,6 +14,9 @@ public sealed class PolygonCollider2D : Collider2D
     private readonly List<Vector2[]> paths = [DefaultPath()];
     private readonly List<AVec[]> anchorPaths = [];
 
+    /// <summary>Kept for the data that sets it; sprites here do not tile, so the outline keeps its shape.</summary>
+    public bool AutoTiling { get; set; }
+
     public int PathCount
     {
         get => paths.Count;
