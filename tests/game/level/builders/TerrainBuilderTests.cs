@@ -1,0 +1,97 @@
+namespace Quobb.Game.Tests;
+
+public sealed class TerrainBuilderTests : IDisposable
+{
+    private readonly GameFolder folder = new();
+    private readonly App game;
+
+    public TerrainBuilderTests()
+    {
+        game = folder.Start();
+        game.Step();
+    }
+
+    private static T Header<T>(T model, string name, Vector3 position = default, float scale = 1f)
+        where T : BaseModelUnGeneric
+    {
+        model.name = name;
+        model.isActive = true;
+        model.position = position;
+        model.localScale = new Vector3(scale, scale, 1f);
+        return model;
+    }
+
+    [Fact]
+    public void The_terrain_gets_its_tiles_renderer_and_outline_and_says_what_it_cost()
+    {
+        var terrain = Header(new MapItemsModel(), "terrain");
+        terrain.tileMapModel = new TileMapModel { tileModels = [new TileModel { position = new(1, 2) }] };
+        terrain.tileMapRendererModel = new TileMapRendererModel { sortingOrder = 3 };
+        terrain.polygonColliderModel = new PolygonColliderModel
+        {
+            pathList = [new Vector2DList { vector2s = [new(0f, 0f), new(4f, 0f), new(4f, 1f)] }],
+        };
+        terrain.rigBodyModel = new RigBodyModel();
+
+        var built = MapItemsBuilder.Instance.Build(terrain)!;
+
+        Assert.NotNull(built.GetComponent<Tilemap>());
+        Assert.Equal(3, built.GetComponent<TilemapRenderer>()!.SortingOrder);
+        Assert.Equal(1, built.GetComponent<PolygonCollider2D>()!.PathCount);
+        Assert.Null(built.GetComponent<Rigidbody2D>());
+        Assert.Single(game.Log.Recent(), e => e.Message.StartsWith("Create Tiles Cost:", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_decoration_starts_with_the_groups_name_and_holds_its_scale_within_the_group()
+    {
+        var group = Header(new MapDecorationModel(), "decorations", scale: 2f);
+        group.mapDecorationChildModels =
+        [
+            Header(new MapDecorationChildModel(), "bush", new Vector3(3f, 1f, 0f), scale: 0.5f),
+            new MapDecorationChildModel { spriteRendererModel = new SpriteRendererModel() },
+        ];
+
+        var built = MapDecorationBuilder.Instance.Build(group)!;
+
+        var bush = built.Transform.GetChild(0);
+        Assert.Equal(("bush", new Vector3(3f, 1f, 0f)), (bush.SceneObject.Name, bush.Position));
+        Assert.Equal(new Vector3(0.5f, 0.5f, 1f), bush.LocalScale);
+        Assert.Equal("decorations", built.Transform.GetChild(1).SceneObject.Name);
+    }
+
+    [Fact]
+    public void A_pass_through_platform_gets_both_colliders_one_effector_of_120_degrees_and_its_pictures()
+    {
+        var group = Header(new MapPtpsModel(), "ptps");
+        var platform = Header(new MapPtpModel(), "ledge", new Vector3(5f, 2f, 0f));
+        platform.boxColliderModel = new BoxColliderModel { size = new(3f, 0.5f), useByEffect = true };
+        platform.polygonColliderModel = new PolygonColliderModel();
+        platform.mapPtpItemModels = [Header(new MapPtpItemModel(), "plank", new Vector3(5f, 2f, 0f))];
+        group.mapPtpModels = [platform];
+
+        var built = MapPtpsBuilder.Instance.Build(group)!;
+
+        var ledge = built.Transform.GetChild(0).SceneObject;
+        Assert.NotNull(ledge.GetComponent<BoxCollider2D>());
+        Assert.NotNull(ledge.GetComponent<PolygonCollider2D>());
+        Assert.Equal(120f, ledge.GetComponent<PlatformEffector2D>()!.SurfaceArc);
+        Assert.Equal("plank", ledge.Transform.GetChild(0).SceneObject.Name);
+    }
+
+    [Fact]
+    public void Empty_groups_give_group_objects_without_children_and_a_nameless_group_gives_none()
+    {
+        var pictures = CameraBackGroundBuilder.Instance.Build(Header(new CameraBackGroundModel(), "backgrounds"))!;
+        var layers = BackColBuilder.Instance.Build(Header(new BackColModel(), "layers"))!;
+
+        Assert.Equal((0, 0), (pictures.Transform.ChildCount, layers.Transform.ChildCount));
+        Assert.Null(BackColBuilder.Instance.Build(new BackColModel()));
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        folder.Dispose();
+    }
+}
