@@ -1,0 +1,133 @@
+namespace Quobb.Game.Tests;
+
+public sealed class MapObjectBuilderTests : IDisposable
+{
+    private const string Door = "GameSceneRes/Prefabs/Portal";
+    private const string Goal = "GameSceneRes/Prefabs/Goal";
+
+    private readonly GameFolder folder = new();
+    private readonly App game;
+
+    public MapObjectBuilderTests()
+    {
+        var catalog = new Catalog()
+            .Template(
+                Door,
+                () =>
+                {
+                    var door = new SceneObject("portal template");
+                    door.AddComponent<Portal>();
+                    return door;
+                }
+            )
+            .Template(Goal, () => new SceneObject("goal template"));
+        game = new App(
+            new AppOptions
+            {
+                DataFolder = folder.DataFolder,
+                ContentFolder = folder.ContentFolder,
+                Catalog = catalog,
+                StrictCallbacks = true,
+            }
+        );
+        game.Step();
+    }
+
+    private static T Named<T>(T model, string name)
+        where T : BaseModelUnGeneric
+    {
+        model.name = name;
+        model.isActive = true;
+        model.localScale = Vector3.One;
+        return model;
+    }
+
+    private static Portal[] Portals(params int[] partners)
+    {
+        var group = Named(new PortalsModel(), "portals");
+        group.portalModels =
+        [
+            .. partners.Select(
+                (partner, i) =>
+                    Named(
+                        new PortalModel
+                        {
+                            prePath = Door,
+                            anotherIndex = partner,
+                            currentIndex = i,
+                        },
+                        $"door {i}"
+                    )
+            ),
+        ];
+        var built = PortalsBuilder.Instance.Build(group)!;
+        return
+        [
+            .. Enumerable
+                .Range(0, partners.Length)
+                .Select(i => built.Transform.GetChild(i).SceneObject.GetComponent<Portal>()!),
+        ];
+    }
+
+    [Fact]
+    public void Portals_link_after_all_exist_so_a_ring_closes_and_minus_one_or_a_bad_index_makes_no_link()
+    {
+        var ring = Portals(1, 2, 0);
+        Assert.Equal([ring[1], ring[2], ring[0]], ring.Select(p => p.m_AnotherPortal));
+
+        var pair = Portals(1, -1, 7, 3);
+        Assert.Same(pair[1], pair[0].m_AnotherPortal);
+        Assert.Null(pair[1].m_AnotherPortal);
+        Assert.Null(pair[2].m_AnotherPortal);
+        Assert.Same(pair[3], pair[3].m_AnotherPortal);
+    }
+
+    [Fact]
+    public void The_goal_bears_its_headers_name_and_the_kill_zone_its_box_and_component()
+    {
+        var goal = FinalPointBuilder.Instance.Build(Named(new FinalPointModel { prePath = Goal }, "final point"))!;
+        var zone = DiePlatformBuilder.Instance.Build(
+            Named(
+                new DiePlatformModel
+                {
+                    boxColliderModel = new BoxColliderModel { size = new(40f, 1f), isTrigger = true },
+                },
+                "die"
+            )
+        )!;
+
+        Assert.Equal("final point", goal.Name);
+        Assert.True(zone.GetComponent<BoxCollider2D>()!.IsTrigger);
+        Assert.NotNull(zone.GetComponent<DiePlatform>());
+    }
+
+    [Fact]
+    public void A_pink_floor_is_a_new_object_holding_its_pictures()
+    {
+        var group = Named(new PinkFloorsModel(), "pinkFloors");
+        group.pinkFloorModels =
+        [
+            Named(
+                new PinkFloorModel
+                {
+                    pinkFloorItemModels =
+                    [
+                        Named(new PinkFloorItemModel { spriteRendererModel = new SpriteRendererModel() }, "pink 1"),
+                    ],
+                },
+                "floor"
+            ),
+        ];
+
+        var floor = PinkFloorsBuilder.Instance.Build(group)!.Transform.GetChild(0);
+
+        Assert.Equal(("floor", "pink 1"), (floor.SceneObject.Name, floor.GetChild(0).SceneObject.Name));
+        Assert.NotNull(floor.GetChild(0).SceneObject.GetComponent<SpriteRenderer>());
+    }
+
+    public void Dispose()
+    {
+        game.Dispose();
+        folder.Dispose();
+    }
+}
