@@ -1,4 +1,4 @@
-using Brolliv.ProtoStruct;
+using ProtoStruct = Brolliv.ProtoStruct;
 using Quobb.Proto;
 
 namespace Quobb.Game.Tests;
@@ -21,14 +21,14 @@ public sealed class AuthoringFileTests
             Directory.CreateDirectory(Path.Combine("content", "levels", "world1"));
             File.WriteAllText(Path.Combine("content", "levels", "world1", "world1-1.level"), "");
             Directory.CreateDirectory(FileUtil.AuthoringLevelFolder);
-            var level = new SceneDataModel();
+            var level = new ProtoStruct.SceneDataModel();
             level.PrePathList.Add("GameSceneRes/Prefabs/coin");
             using (var file = File.Create(Path.Combine(FileUtil.AuthoringLevelFolder, "world1-1.kwat")))
                 LevelFile.Write(level, file);
 
             Assert.Equal(["content/levels/world1/world1-1.level"], FileUtil.GetAllFilesNameInDirectory());
             using var stream = FileUtil.ReadSceneConfigData("world1-1");
-            Assert.Equal(level, SceneDataModel.Parser.ParseFrom(stream));
+            Assert.Equal(level, ProtoStruct.SceneDataModel.Parser.ParseFrom(stream));
             Assert.Throws<ArgumentException>(() => FileUtil.ReadSceneConfigData("../outside"));
         }
         finally

@@ -16,6 +16,9 @@ public sealed class PlatformMove : Behaviour
     protected override void Frame()
     {
         if (down)
-            Transform.Position += Vector3.Transform(new Vector3(0f, speed * App.Time.DeltaTime, 0f), Transform.Rotation);
+            Transform.Position += Vector3.Transform(
+                new Vector3(0f, speed * App.Time.DeltaTime, 0f),
+                Transform.Rotation
+            );
     }
 }

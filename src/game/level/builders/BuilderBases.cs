@@ -77,10 +77,18 @@ public abstract class BaseObjectBuilder<TBuilder, TDataModel>
     public static void SetParent(SceneObject? parent, SceneObject? child) => BuildSteps.SetParent(parent, child);
 }
 
+/// <summary>An item builder as the dynamic builder holds it, whatever the kind of item it builds.</summary>
+public interface IItemBuilder
+{
+    SceneObject? Build(BaseModelUnGeneric model);
+}
+
 /// <summary>An item builder: a plain object made by the group builders, with the same build protocol.</summary>
-public abstract class BaseBuilderUnSingleton<TDataModel>
+public abstract class BaseBuilderUnSingleton<TDataModel> : IItemBuilder
     where TDataModel : BaseModelUnGeneric
 {
+    SceneObject? IItemBuilder.Build(BaseModelUnGeneric model) => Build((TDataModel)model);
+
     public abstract SceneObject? Build(TDataModel model, SceneObject? target);
 
     public virtual bool NeedCreateObject() => true;
