@@ -1,5 +1,5 @@
-using ProtoStruct = Brolliv.ProtoStruct;
 using Quobb.Proto;
+using ProtoStruct = Brolliv.ProtoStruct;
 
 namespace Quobb.Game.Tests;
 
