@@ -101,4 +101,27 @@ public sealed class PlatformCatcherTests
         game.Step(2);
         Assert.Equal(0, catcher.CaughtObjectCount);
     }
+
+    [Fact]
+    public void A_catcher_riding_a_platform_moves_its_own_riders_with_the_platform()
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        var (platform, outer) = CarryingPlatform();
+        var cart = new SceneObject("cart");
+        cart.Transform.SetParent(platform.Transform, worldPositionStays: false);
+        cart.Transform.LocalPosition = new Vector3(0, 2, 0);
+        cart.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        cart.AddComponent<BoxCollider2D>().Size = new Vector2(2f, 0.5f);
+        var inner = cart.AddComponent<PlatformCatcher>();
+        var rider = Body(0, 2.26f).SceneObject.AddComponent<Walker>();
+        game.Run(0.5f);
+        Assert.Same(outer, inner.m_ParentCatcher);
+        Assert.Equal(1, inner.CaughtObjectCount);
+
+        platform.StartMoving();
+        game.Run(0.5f);
+
+        Assert.Equal(1f, rider.Carried.X, 0.05f);
+    }
 }

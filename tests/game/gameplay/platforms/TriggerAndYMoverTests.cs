@@ -105,4 +105,28 @@ public sealed class TriggerAndYMoverTests
         Assert.False(sprite.FlipY);
         Assert.Equal(0.1f, o.Transform.Position.Y, 0.05f);
     }
+
+    [Fact]
+    public void A_sound_setter_times_the_clip_to_one_leg_and_plays_it_again_at_every_node()
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        var o = new SceneObject("bug");
+        o.AddComponent<Rigidbody2D>();
+        var source = o.AddComponent<AudioSource>();
+        (source.PlayOnAwake, source.Loop) = (false, true);
+        source.Clip = new AudioClip("Sound/buzz", "buzz.ogg", 0.75f, 1, 44100);
+        var mover = o.AddComponent<moving_platform_y>();
+        (mover.localNodes, mover.waitTimes, mover.speed) = (MoverScene.Nodes(0, 0, 0, 2), [0f, 0f], 1f);
+        o.AddComponent<MoveEnemySoundSetter>();
+
+        game.Step(2);
+        // The height to the second node over twice the speed is one second: a 0.75 s clip plays at pitch 0.75.
+        Assert.Equal(0.75f, source.Pitch, 0.001f);
+        Assert.True(source.IsPlaying);
+
+        game.Run(2.1f);
+        Assert.False(mover.PlaySound);
+        Assert.True(source.IsPlaying);
+    }
 }
