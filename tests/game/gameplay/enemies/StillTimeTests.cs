@@ -29,4 +29,28 @@ public sealed class StillTimeTests
         Assert.NotEqual(before.Item2, hedgehog.Transform.Position);
         Assert.NotEqual(before.Item3, platform.Transform.Position);
     }
+
+    [Fact]
+    public void Movers_given_empty_paths_or_lists_stand_still_without_failing()
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        var hedgehog = new SceneObject("hedgehog").AddComponent<HedgehogMoveController>();
+        hedgehog.pathLists = [];
+        var bug = new SceneObject("bug");
+        bug.Transform.Position = new Vector3(2, 2, 0);
+        var source = bug.AddComponent<AudioSource>();
+        source.Clip = new AudioClip("Sound/buzz", "buzz.ogg", 0.75f, 1, 44100);
+        var mover = bug.AddComponent<moving_platform_y>();
+        (mover.localNodes, mover.waitTimes) = (MoverScene.Nodes(0, 0), []);
+        bug.AddComponent<MoveEnemySoundSetter>();
+        var platform = MoverScene.Platform(0, -3, MoverScene.Nodes(0, 0), []);
+
+        game.Run(0.5f);
+
+        Assert.Equal(Vector3.Zero, hedgehog.Transform.Position);
+        Assert.Equal(new Vector3(2, 2, 0), bug.Transform.Position);
+        Assert.Equal(1f, source.Pitch);
+        Assert.Equal(new Vector3(0, -3, 0), platform.Transform.Position);
+    }
 }
