@@ -8,4 +8,14 @@ public static class Tags
 
     /// <summary>The hero's foot trigger, a child of the hero.</summary>
     public const string Foot = "foot";
+
+    /// <summary>Terrain that enemy probes accept as ground.</summary>
+    public const string Map = "Map";
+}
+
+/// <summary>The physics layers that gameplay names.</summary>
+public static class LayerNames
+{
+    public const string Player = "Player";
+    public const string Platform = "Platform";
 }

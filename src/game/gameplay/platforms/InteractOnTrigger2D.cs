@@ -8,8 +8,6 @@ namespace Quobb.Game;
 /// </summary>
 public class InteractOnTrigger2D : Behaviour
 {
-    private const string FootTag = "foot";
-
     public LayerMask layers = LayerMask.Everything;
     public event Action? OnEnter;
     public event Action? OnExit;
@@ -31,7 +29,7 @@ public class InteractOnTrigger2D : Behaviour
     }
 
     private bool Counts(Collider2D other) =>
-        Enabled && !other.CompareTag(FootTag) && layers.Contains(other.SceneObject.Layer);
+        Enabled && !other.CompareTag(Tags.Foot) && layers.Contains(other.SceneObject.Layer);
 
     protected virtual void ExecuteOnEnter(Collider2D other)
     {

@@ -4,6 +4,7 @@ public sealed class MapObjectBuilderTests : IDisposable
 {
     private const string Door = "GameSceneRes/Prefabs/Portal";
     private const string Goal = "GameSceneRes/Prefabs/Goal";
+    private const string Lift = "GameSceneRes/Prefabs/Lift";
 
     private readonly GameFolder folder = new();
     private readonly App game;
@@ -20,7 +21,16 @@ public sealed class MapObjectBuilderTests : IDisposable
                     return door;
                 }
             )
-            .Template(Goal, () => new SceneObject("goal template"));
+            .Template(Goal, () => new SceneObject("goal template"))
+            .Template(
+                Lift,
+                () =>
+                {
+                    var lift = new SceneObject("lift template");
+                    lift.AddComponent<MovingPlatform>().speed = 9f;
+                    return lift;
+                }
+            );
         game = new App(
             new AppOptions
             {
@@ -123,6 +133,40 @@ public sealed class MapObjectBuilderTests : IDisposable
 
         Assert.Equal(("floor", "pink 1"), (floor.SceneObject.Name, floor.GetChild(0).SceneObject.Name));
         Assert.NotNull(floor.GetChild(0).SceneObject.GetComponent<SpriteRenderer>());
+    }
+
+    [Fact]
+    public void A_platform_keeps_its_templates_path_mover_and_takes_the_levels_settings_on_it()
+    {
+        var nodes = new[] { Vector3.Zero, new Vector3(4f, 0f, 0f) };
+        var group = Named(new PlatformsModel(), "platforms");
+        group.platformModels =
+        [
+            Named(
+                new PlatformModel
+                {
+                    prePath = Lift,
+                    movingPlatformModel = new MovingPlatformModel
+                    {
+                        speed = 2f,
+                        platformType = 3,
+                        localNodes = nodes,
+                    },
+                },
+                "lift"
+            ),
+            Named(new PlatformModel { prePath = Lift }, "still lift"),
+        ];
+
+        var built = PlatformsBuilder.Instance.Build(group)!;
+
+        var moving = built.Transform.GetChild(0).SceneObject;
+        var movers = new List<MovingPlatform>();
+        moving.GetComponents(movers);
+        var mover = Assert.Single(movers);
+        Assert.Equal((2f, MovingPlatform.MovingPlatformType.LOOP), (mover.speed, mover.platformType));
+        Assert.Same(nodes, mover.localNodes);
+        Assert.Equal(9f, built.Transform.GetChild(1).SceneObject.GetComponent<MovingPlatform>()!.speed);
     }
 
     public void Dispose()

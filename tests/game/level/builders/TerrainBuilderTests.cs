@@ -89,6 +89,46 @@ public sealed class TerrainBuilderTests : IDisposable
         Assert.Null(BackColBuilder.Instance.Build(new BackColModel()));
     }
 
+    [Fact]
+    public void A_wall_turns_see_through_while_the_hero_is_in_it_and_takes_the_collider_it_is_told()
+    {
+        const int PlayerLayer = 9;
+        game.Physics2D.SetLayerName(PlayerLayer, LayerNames.Player);
+        var group = Header(new MapTrasparentWallModel(), "walls");
+        var wall = Header(new MapTransparentWallChildModel(), "wall", new Vector3(0f, 0f, 0f));
+        wall.useBoxCollider = true;
+        wall.boxColliderModel = new BoxColliderModel { size = new(4f, 4f), isTrigger = true };
+        wall.polygonColliderModel = new PolygonColliderModel();
+        wall.mapTransparentWallGrandsonModels =
+        [
+            Header(
+                new MapTransparentWallGrandsonModel
+                {
+                    spriteRendererModel = new SpriteRendererModel { color = Color.White },
+                },
+                "bricks"
+            ),
+        ];
+        group.mapTransparentWallChildModels = [wall];
+        var built = MapTrasparentWallBuilder.Instance.Build(group)!.Transform.GetChild(0).SceneObject;
+        var piece = built.Transform.GetChild(0).SceneObject.GetComponent<SpriteRenderer>()!;
+        Assert.NotNull(built.GetComponent<BoxCollider2D>());
+        Assert.Null(built.GetComponent<PolygonCollider2D>());
+
+        var hero = new SceneObject("hero") { Layer = PlayerLayer };
+        hero.Transform.Position = new Vector3(20f, 0f, 0f);
+        hero.AddComponent<BoxCollider2D>();
+        hero.AddComponent<Rigidbody2D>().BodyType = RigidbodyType2D.Kinematic;
+        game.Steps(2);
+        hero.Transform.Position = Vector3.Zero;
+        game.Steps(2);
+        Assert.Equal(0.5f, piece.Color.A);
+
+        hero.Transform.Position = new Vector3(20f, 0f, 0f);
+        game.Steps(2);
+        Assert.Equal(1f, piece.Color.A);
+    }
+
     public void Dispose()
     {
         game.Dispose();

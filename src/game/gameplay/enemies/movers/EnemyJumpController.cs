@@ -18,7 +18,6 @@ public sealed class EnemyJumpController : Behaviour
     }
 
     private const string CameraName = "Camera";
-    private const string PlatformLayer = "Platform";
 
     /// <summary>Seconds of rest between a landing (or the first sight) and the next take-off.</summary>
     private const float RestSeconds = 1.3f;
@@ -133,7 +132,7 @@ public sealed class EnemyJumpController : Behaviour
     /// <summary>Turns back when a "Platform" collider stands within reach ahead.</summary>
     private void TurnTest()
     {
-        var layer = App.Physics2D.NameToLayer(PlatformLayer);
+        var layer = App.Physics2D.NameToLayer(LayerNames.Platform);
         if (layer < 0)
             return;
         var width = _boxCollider2D?.Size.X ?? 0f;

@@ -56,7 +56,7 @@ public sealed partial class EnemyMoving
     {
         var count = App.Physics2D.Linecast(start, end, ContactFilter2D.NoFilter, hits);
         for (var i = 0; i < count; i++)
-            if (hits[i].Normal != Vector2.Zero && hits[i].Collider!.CompareTag(MapTag))
+            if (hits[i].Normal != Vector2.Zero && hits[i].Collider!.CompareTag(Tags.Map))
             {
                 ground = hits[i];
                 return true;

@@ -9,7 +9,6 @@ namespace Quobb.Game;
 /// </summary>
 public sealed partial class EnemyMoving : Behaviour
 {
-    private const string MapTag = "Map";
     private const int MaxProbeHits = 5;
 
     /// <summary>How far below the position the ground probes reach.</summary>
