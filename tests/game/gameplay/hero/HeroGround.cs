@@ -20,6 +20,7 @@ public sealed class HeroGround : IDisposable
 
     public const string LandingDust = "landing dust";
     public const string JumpPuff = "jump puff";
+    public const string Flag = "flag";
 
     private readonly GameFolder folder = new();
 
@@ -35,7 +36,8 @@ public sealed class HeroGround : IDisposable
                         GroundDetecter.LandingDustTemplate,
                         () => new SceneObject(LandingDust) { Tag = LandingDust }
                     )
-                    .Template(StateManager.JumpFogTemplate, () => new SceneObject(JumpPuff) { Tag = JumpPuff }),
+                    .Template(StateManager.JumpFogTemplate, () => new SceneObject(JumpPuff) { Tag = JumpPuff })
+                    .Template(RespawnPointManager.FlagTemplate, () => new SceneObject(Flag) { Tag = Flag }),
                 Platform = platform,
                 StrictCallbacks = true,
             }
@@ -224,7 +226,8 @@ public sealed class HeroGround : IDisposable
         Control<LeftBtn>(panel, "left", new(150, 150));
         Control<RightBtn>(panel, "right", new(400, 150));
         Control<JumpBtn>(panel, "jump", new(1750, 150));
-        Control<Button>(panel, "throw", new(1550, 150)).SceneObject.AddComponent<AttackBtn>();
+        var throwButton = Control<Button>(panel, "throw", new(1550, 150));
+        throwButton.Clicked += throwButton.SceneObject.AddComponent<AttackBtn>().OnClick;
         return panel;
     }
 
