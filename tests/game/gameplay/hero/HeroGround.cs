@@ -24,7 +24,14 @@ public sealed class HeroGround : IDisposable
 
     private readonly GameFolder folder = new();
 
-    public HeroGround(Platform platform = Platform.Phone, Vector2? start = null, Action? beforeHero = null)
+    /// <param name="beforeHero">Builds more of the level before the hero is made.</param>
+    /// <param name="dress">Gives the hero more components before it starts.</param>
+    public HeroGround(
+        Platform platform = Platform.Phone,
+        Vector2? start = null,
+        Action? beforeHero = null,
+        Action<SceneObject>? dress = null
+    )
     {
         App = new App(
             new AppOptions
@@ -49,7 +56,9 @@ public sealed class HeroGround : IDisposable
         Wall = Tile("wall", new(WallX + 0.5f, 5f), new(1f, 10f));
         OneWay = OneWayPlatform();
         beforeHero?.Invoke();
-        Hero = HeroObject(start ?? new Vector2(5f, HalfHeight + 0.02f)).GetComponent<PlayerControllers>()!;
+        var hero = HeroObject(start ?? new Vector2(5f, HalfHeight + 0.02f));
+        dress?.Invoke(hero);
+        Hero = hero.GetComponent<PlayerControllers>()!;
         Body = Hero.GetComponent<Rigidbody2D>()!;
         States = Hero.GetComponent<StateManager>()!;
         Controls = GamePanel();

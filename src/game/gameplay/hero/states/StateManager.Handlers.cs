@@ -63,14 +63,17 @@ public sealed partial class StateManager
         {
             if (direction.X == 0f && groundDetector is { isGrounded: true })
                 ShiftTo(Idle, false);
-            else
+            else if (groundDetector is not { isGrounded: false })
                 PlayStride();
         });
         Walk.OnJump.Subscribe(_ => ShiftTo(Jump01, false));
         Walk.OnGround.Subscribe(_ => ShiftTo(Idle, false));
     }
 
-    /// <summary>In water the hero walks; on land its stride is the run.</summary>
+    /// <summary>
+    /// In water the hero walks; on land its stride is the run. Off a ledge the fall shows instead, though a held button
+    /// keeps sending moves at every step.
+    /// </summary>
     private void PlayStride() => Play(InWater ? "walk" : "run", once: false);
 
     private void SubscribeJump01()
