@@ -53,6 +53,7 @@ public sealed partial class ColliderObserver : Behaviour
     /// <summary>Swaps the capsule's material, switching it off and on so that its contacts take it at once.</summary>
     public void ChangeMaterial(PhysicsMaterial2D? material)
     {
+        m_CapsuleCollider ??= GetComponent<CapsuleCollider2D>();
         if (m_CapsuleCollider is null)
             return;
         m_CapsuleCollider.SharedMaterial = material;
