@@ -10,7 +10,7 @@ namespace Quobb.Game;
 /// and dies, revives and runs to victory when the referee says so. Its skeleton plays animations only through
 /// <see cref="PlayAnimation"/>.
 /// </summary>
-public sealed partial class PlayerControllers : Behaviour
+public sealed partial class PlayerControllers : Behaviour, ICarriedHero, IHeartReceiver
 {
     public const string NormalSkeletonName = "armatureName";
     public const string DeathSkeletonName = "SkeletonDie";

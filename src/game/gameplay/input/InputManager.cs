@@ -6,7 +6,7 @@ namespace Quobb.Game;
 /// The hero's input flags: which way it faces, whether it has moved since the last reset, whether a throw is wanted
 /// and whether input is locked. The lock guards only the facing and the throw; the buttons move the hero regardless.
 /// </summary>
-public sealed class InputManager
+public sealed class InputManager : IIdleInput
 {
     public bool direction = true;
     public bool isLeft;
@@ -18,7 +18,17 @@ public sealed class InputManager
 
     private InputManager() { }
 
-    public static InputManager GetInstance() => App.Current.Instances.GetOrCreate(() => new InputManager());
+    /// <summary>The hero's input flags, made on first use; the path movers read their idle flag through it.</summary>
+    public static InputManager GetInstance()
+    {
+        var instances = App.Current.Instances;
+        return instances.GetOrCreate(() =>
+        {
+            var made = new InputManager();
+            instances.Set<IIdleInput>(made);
+            return made;
+        });
+    }
 
     public void LockInput() => isLock = true;
 

@@ -7,7 +7,7 @@ namespace Quobb.Game;
 /// The path mover of platforms, floating boards and flying enemies: a kinematic body that travels through its nodes
 /// at a fixed speed, waits at each node, and runs them back and forth, in a loop or once.
 /// </summary>
-public sealed partial class MovingPlatform : Behaviour
+public sealed partial class MovingPlatform : Behaviour, IMovingPlatform
 {
     public enum MovingPlatformType
     {
