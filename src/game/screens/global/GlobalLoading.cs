@@ -12,6 +12,8 @@ public sealed class GlobalLoading : Behaviour, LoadScenceObsever
 
     private int shownPercent = -1;
 
+    protected override void Started() => LoadingSceneManager.Instance.SetObserver(this);
+
     /// <summary>Shows a progress from 0 to 1 as the bar and as whole percent.</summary>
     public void OnLoading(float progress)
     {
