@@ -16,6 +16,7 @@ public sealed class DynamicBuilder
         [MyType.ModelType.Coin] = () => new CoinBuilder(),
         [MyType.ModelType.Weapon] = () => new WeaponBuilder(),
         [MyType.ModelType.Liuquid] = () => new LiquidBuilder(),
+        [MyType.ModelType.Enemy] = () => new EnemyItemBuilder(),
         [MyType.ModelType.Spike] = () => new SpikeBuilder(),
         [MyType.ModelType.RespawnPoint] = () => new RespawnPointBuilder(),
         [MyType.ModelType.Lava] = () => new LavaBuilder(),
