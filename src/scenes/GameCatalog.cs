@@ -1,9 +1,16 @@
 using Quobb.Engine;
+using Quobb.Game;
 
 namespace Quobb.Scenes;
 
-/// <summary>Every scene and template of the game, by name and resource path.</summary>
+/// <summary>Every scene and template of the game, by name and resource path, and the names of its physics layers.</summary>
 public static class GameCatalog
 {
-    public static Catalog Create() => new Catalog().Scene(SplashScene.Name, SplashScene.Build);
+    public static Catalog Create()
+    {
+        var catalog = new Catalog().Scene(SplashScene.Name, SplashScene.Build);
+        foreach (var (layer, name) in LayerNames.Table)
+            catalog.PhysicsLayer(layer, name);
+        return catalog;
+    }
 }

@@ -52,6 +52,8 @@ public sealed partial class Physics2DWorld
         Array.Fill(layerNames, "");
         layerNames[DefaultLayer] = "Default";
         layerNames[LayerMask.IgnoreRaycastLayer] = "IgnoreRaycast";
+        foreach (var (layer, name) in app.Options.Catalog.PhysicsLayerNames)
+            SetLayerName(layer, name);
     }
 
     internal World Solver { get; }

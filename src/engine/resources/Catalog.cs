@@ -21,6 +21,18 @@ public sealed class Catalog
         return this;
     }
 
+    private readonly Dictionary<int, string> physicsLayers = [];
+
+    /// <summary>The names the game gives its physics layers, by layer.</summary>
+    public IReadOnlyDictionary<int, string> PhysicsLayerNames => physicsLayers;
+
+    /// <summary>Names a physics layer; every game made from this catalog starts with the name.</summary>
+    public Catalog PhysicsLayer(int layer, string name)
+    {
+        physicsLayers[layer] = name;
+        return this;
+    }
+
     public IEnumerable<string> TemplatePaths => templates.Keys;
 
     /// <summary>Adds a scene; its builder makes the scene's objects while the scene is the one being built.</summary>

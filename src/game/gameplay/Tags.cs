@@ -13,9 +13,24 @@ public static class Tags
     public const string Map = "Map";
 }
 
-/// <summary>The physics layers that gameplay names.</summary>
+/// <summary>The physics layers of the game, by name and number.</summary>
 public static class LayerNames
 {
     public const string Player = "Player";
     public const string Platform = "Platform";
+    public const string AttackWeapon = "AttackWeapon";
+    public const string Interactable = "Interactable";
+    public const string UI = "UI";
+    public const string Effect = "Effect";
+
+    /// <summary>Where each layer stands; layers 0 ("Default") and 2 are the engine's own.</summary>
+    public static readonly (int Layer, string Name)[] Table =
+    [
+        (5, UI),
+        (8, Player),
+        (9, Platform),
+        (10, AttackWeapon),
+        (11, Interactable),
+        (12, Effect),
+    ];
 }
