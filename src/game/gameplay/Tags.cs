@@ -9,6 +9,9 @@ public static class Tags
     /// <summary>The hero's foot trigger, a child of the hero.</summary>
     public const string Foot = "foot";
 
+    /// <summary>A checkpoint the hero can come back to.</summary>
+    public const string RespawnPoint = "respawnPoint";
+
     /// <summary>Terrain that enemy probes accept as ground.</summary>
     public const string Map = "Map";
 }
