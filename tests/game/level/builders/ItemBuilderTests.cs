@@ -126,6 +126,30 @@ public sealed class ItemBuilderTests : IDisposable
         );
     }
 
+    [Fact]
+    public void The_canvas_writes_every_level_flag_even_false_ones_and_switches_the_referee_on()
+    {
+        var canvas = new SceneObject(CanvasBuilder.CanvasName);
+        var managers = new SceneObject(CanvasBuilder.ManagersName);
+        managers.Transform.SetParent(canvas.Transform, worldPositionStays: false);
+        var flags = managers.AddComponent<LevelManager>();
+        var referee = managers.AddComponent<GameProgressController>();
+        game.Step();
+
+        var built = CanvasBuilder.Instance.Build(
+            new CanvasModel
+            {
+                name = "Canvas",
+                isActive = true,
+                localScale = Vector3.One,
+            }
+        );
+
+        Assert.Same(canvas, built);
+        Assert.Equal((false, false, 0f), (flags.isHorizontal, flags.startInitMoment, flags.bossHomeWidth));
+        Assert.False(referee.flag);
+    }
+
     public void Dispose()
     {
         game.Dispose();
