@@ -129,6 +129,47 @@ public sealed class TerrainBuilderTests : IDisposable
         Assert.Equal(1f, piece.Color.A);
     }
 
+    [Fact]
+    public void The_map_holds_its_groups_but_the_terrain_stands_at_the_scene_root_on_its_own_grid()
+    {
+        var map = Header(new MapModel(), "map");
+        map.backColModel = Header(new BackColModel(), "layers");
+        map.mapItemsModel = Header(new MapItemsModel(), "terrain");
+        map.mapItemsModel.tileMapModel = new TileMapModel();
+        map.instructionsModel = Header(new InstructionsModel(), "instructions");
+        map.instructionsModel.instructionModels =
+        [
+            Header(new InstructionModel { tips = "Tip_Jump", spritePath = "" }, "hint", new Vector3(4f, 1f, 0f)),
+        ];
+
+        var built = MapBuilder.Instance.Build(map)!;
+        var terrain = SceneObject.Find("terrain")!;
+
+        Assert.NotNull(built.GetComponent<Grid>());
+        Assert.Null(terrain.Transform.Parent);
+        Assert.NotNull(terrain.GetComponent<Grid>());
+        Assert.Same(built.Transform, SceneObject.Find("layers")!.Transform.Parent);
+        var hint = SceneObject.Find("hint")!.GetComponent<Instruction>()!;
+        Assert.Equal((null, null), (hint.tips, hint.sprite));
+
+        built.Transform.Position = new Vector3(10f, 0f, 0f);
+        Assert.Equal(Vector3.Zero, terrain.Transform.Position);
+    }
+
+    [Fact]
+    public void A_map_without_terrain_builds_its_other_groups_and_no_terrain_grid()
+    {
+        var map = Header(new MapModel(), "map");
+        map.backColModel = Header(new BackColModel(), "layers");
+
+        var built = MapBuilder.Instance.Build(map)!;
+
+        Assert.Equal(1, built.Transform.ChildCount);
+        var grids = new List<Grid>();
+        SceneObject.FindObjectsOfType(grids);
+        Assert.Single(grids);
+    }
+
     public void Dispose()
     {
         game.Dispose();
