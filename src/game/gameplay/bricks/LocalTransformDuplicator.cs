@@ -1,0 +1,89 @@
+using System.Collections;
+using System.Numerics;
+using Quobb.Engine;
+
+namespace Quobb.Game;
+
+/// <summary>The remains of a brick: throws its fragments when the brick breaks, and puts them back on a revive.</summary>
+public sealed class LocalTransformDuplicator : Behaviour
+{
+    public const string DropMaterialPath = "Materials/DropObj";
+
+    private const float MostLean = 0.7f;
+    private const float BrickHideSeconds = 3.9f;
+    private const float FragmentHideSeconds = 3.8f;
+    private const int LeastTorque = 30;
+    private const int MostTorque = 70;
+
+    public float Force = 1600f;
+    public bool up = true;
+    public float waterGravity = 0.6f;
+    public float customGravity = 2f;
+    public float waterForce = 1000f;
+    public float customForce = 3000f;
+    public Vector3[]? childPositions;
+    public SceneObject[]? childs;
+
+    private readonly List<Rigidbody2D> bodies = [];
+
+    /// <summary>The material every thrower gives its fragments, loaded once.</summary>
+    public static PhysicsMaterial2D? dropMaterial
+    {
+        get => App.Current.Instances.Find<DropMaterialHolder>()?.Material;
+        private set => App.Current.Instances.Set(new DropMaterialHolder(value));
+    }
+
+    private sealed record DropMaterialHolder(PhysicsMaterial2D? Material);
+
+    protected override void Started()
+    {
+        if (App.Instances.Find<DropMaterialHolder>() is null)
+            dropMaterial = App.Resources.Load<PhysicsMaterial2D>(DropMaterialPath);
+    }
+
+    /// <summary>Throws every fragment: up and sideways (and later hides the brick), or straight down.</summary>
+    public void AddF()
+    {
+        var water = LevelManager.Instance is { WaterLevel: true };
+        var strength = water ? waterForce : customForce;
+        if (up && Transform.Parent is { } brick)
+            Hide(brick.SceneObject, BrickHideSeconds);
+        SceneObject.GetComponentsInChildren(bodies, includeInactive: true);
+        childs = new SceneObject[bodies.Count];
+        childPositions = new Vector3[bodies.Count];
+        for (var i = 0; i < bodies.Count; i++)
+        {
+            var body = bodies[i];
+            childs[i] = body.SceneObject;
+            childPositions[i] = body.Transform.Position;
+            body.Simulated = true;
+            var push = up ? new Vector2(App.Random.Range(-MostLean, MostLean), 1f) : new Vector2(0f, -1f);
+            body.AddForce(push * strength);
+            body.AddTorque(App.Random.Range(LeastTorque, MostTorque));
+            body.GravityScale = water ? waterGravity : customGravity;
+            body.SharedMaterial = dropMaterial;
+            Hide(body.SceneObject, FragmentHideSeconds);
+        }
+    }
+
+    /// <summary>Puts each thrown fragment back where it was thrown from, shows it, and hides the remains again.</summary>
+    public void ResetChildInfo()
+    {
+        if (childs is null || childPositions is null)
+            return;
+        for (var i = 0; i < childs.Length; i++)
+        {
+            childs[i].Transform.Position = childPositions[i];
+            childs[i].SetActive(true);
+        }
+        SceneObject.SetActive(false);
+    }
+
+    public void Hide(SceneObject target, float seconds) => StartRoutine(HideLater(target, seconds));
+
+    private static IEnumerator HideLater(SceneObject target, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        target.SetActive(false);
+    }
+}
