@@ -11,6 +11,9 @@ public static class Tags
 
     /// <summary>Terrain that enemy probes accept as ground.</summary>
     public const string Map = "Map";
+
+    /// <summary>Water objects of a level.</summary>
+    public const string Water = "water";
 }
 
 /// <summary>The physics layers that gameplay names.</summary>
