@@ -16,6 +16,9 @@ public sealed class SwimController : Behaviour, ISwimming
     /// <summary>How far below a volume's top edge the hero may be and still jump out, in units.</summary>
     private const float JumpOutDepth = 0.2f;
 
+    /// <summary>Room for the rounding of the box's edges, so that a hero exactly at that depth may jump out.</summary>
+    private const float DepthRounding = 1e-4f;
+
     public bool swimming;
     public PlayerControllers? playerController;
     private WaterPool? _currentPool;
@@ -54,7 +57,7 @@ public sealed class SwimController : Behaviour, ISwimming
 
     public bool canJumpOut() =>
         _currentPool?.GetComponent<BoxCollider2D>() is { } box
-        && Transform.Position.Y >= box.Bounds.Max.Y - JumpOutDepth;
+        && Transform.Position.Y >= box.Bounds.Max.Y - JumpOutDepth - DepthRounding;
 
     protected override void PhysicsStep()
     {
