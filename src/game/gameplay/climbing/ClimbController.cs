@@ -8,11 +8,10 @@ namespace Quobb.Game;
 /// The hero's wall clinging: every physics step it looks for a climbable wall beside the hero and moves the state
 /// machine onto the wall and off it. A jump keeps the hero off the walls for half a second.
 /// </summary>
-public sealed class ClimbController : Behaviour, IClimbing
+public sealed partial class ClimbController : Behaviour, IClimbing
 {
     private const float JumpLockSeconds = 0.5f;
     private const float WallReach = 0.1f;
-    private const float WaterGravityShare = 0.1f;
     private static readonly Vector2 ProbeSize = new(0.65f, 1f);
 
     /// <summary>The layers of climbable walls.</summary>
@@ -75,30 +74,6 @@ public sealed class ClimbController : Behaviour, IClimbing
         {
             isClimbing = false;
             stateManager.ShiftTo(playerController.OnGround ? stateManager.Idle : stateManager.Climb02, false);
-        }
-    }
-
-    /// <summary>
-    /// The first form of the contact test, which the hero no longer uses: it clings while the move control is held
-    /// beside a wall, stopping the hero and lowering its gravity itself.
-    /// </summary>
-    public void CheckContactByHeldInput()
-    {
-        if (playerController is null || GetComponent<Rigidbody2D>() is not { } body)
-            return;
-        if (WallBeside() && InputManager.GetInstance().GetIsMove())
-        {
-            if (!isClimbing)
-                body.Velocity = Vector2.Zero;
-            isClimbing = true;
-            body.GravityScale = playerController.DefaultGravityScale * WaterGravityShare;
-            playerController.PlayAnimation("baqiang01", 0);
-        }
-        else if (isClimbing)
-        {
-            isClimbing = false;
-            body.GravityScale = playerController.DefaultGravityScale;
-            playerController.PlayAnimation("idle", 0);
         }
     }
 
