@@ -14,6 +14,9 @@ public static class Tags
 
     /// <summary>Terrain that enemy probes accept as ground.</summary>
     public const string Map = "Map";
+
+    /// <summary>Water objects of a level.</summary>
+    public const string Water = "water";
 }
 
 /// <summary>The physics layers of the game, by name and number.</summary>
