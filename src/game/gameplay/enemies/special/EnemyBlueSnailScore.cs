@@ -4,7 +4,7 @@ namespace Quobb.Game;
 
 /// <summary>
 /// The blue snail's two-stage score: one for the first shell, one for the kill, or both at once for a shielded
-/// touch. It hears the same contacts as the snail and reads the state the snail is left in, so the template places it
+/// touch, each given once. It hears the same contacts as the snail and reads the state the snail is left in, so the template places it
 /// after the snail.
 /// </summary>
 public sealed class EnemyBlueSnailScore : Behaviour
@@ -43,8 +43,10 @@ public sealed class EnemyBlueSnailScore : Behaviour
 
     protected override void CollisionBegan(Collision2D collision)
     {
-        if (!collision.SceneObject.CompareTag(Tags.Player) || !PlayerManager.GetInstance().Shield)
+        if (dead || !collision.SceneObject.CompareTag(Tags.Player) || !PlayerManager.GetInstance().Shield)
             return;
+        // The dead snail falls loose and a hero pushing on touches it again: its kill scores once.
+        dead = true;
         if (count == 1)
             Give(secScore);
         else if (count == 0)
