@@ -17,6 +17,12 @@ public static class Tags
 
     /// <summary>Water objects of a level.</summary>
     public const string Water = "water";
+
+    /// <summary>A collider of an enemy, which a broken brick looks for above it.</summary>
+    public const string Enemy = "Enemy";
+
+    /// <summary>The hero's thrown weapon, which kills the enemies it meets.</summary>
+    public const string Wepon = "wepon";
 }
 
 /// <summary>The physics layers of the game, by name and number.</summary>
@@ -25,6 +31,8 @@ public static class LayerNames
     public const string Player = "Player";
     public const string Platform = "Platform";
     public const string AttackWeapon = "AttackWeapon";
+
+    /// <summary>Level objects the hero can act on, bricks among them.</summary>
     public const string Interactable = "Interactable";
     public const string UI = "UI";
     public const string Effect = "Effect";

@@ -62,7 +62,13 @@ public sealed class BrickTreadBreak : Behaviour
 
     private void ShowStage(int stage)
     {
-        PlaySoundAndMusicManager.Instance.PlaySound(MyType.SoundAndMusic.item_DestroyBrickBlock, null, SoundVolume, 0f, 1f);
+        PlaySoundAndMusicManager.Instance.PlaySound(
+            MyType.SoundAndMusic.item_DestroyBrickBlock,
+            null,
+            SoundVolume,
+            0f,
+            1f
+        );
         bricks[stage].SetActive(true);
     }
 }

@@ -9,7 +9,6 @@ namespace Quobb.Game;
 public sealed class BricksBreakController : Behaviour, RecoverInterface
 {
     private const float SoundVolume = 0.15f;
-    private const string EnemyTag = "Enemy";
 
     public LayerMask layers;
     public event Action? OnBreakEvent;
@@ -42,7 +41,9 @@ public sealed class BricksBreakController : Behaviour, RecoverInterface
     {
         Break();
         KillEnemyAbove();
-        var sound = isDropBrick ? MyType.SoundAndMusic.item_DestroyItemBlock : MyType.SoundAndMusic.item_DestroyBrickBlock;
+        var sound = isDropBrick
+            ? MyType.SoundAndMusic.item_DestroyItemBlock
+            : MyType.SoundAndMusic.item_DestroyBrickBlock;
         PlaySoundAndMusicManager.Instance.PlaySound(sound, null, SoundVolume, 0f, 1f);
     }
 
@@ -61,7 +62,7 @@ public sealed class BricksBreakController : Behaviour, RecoverInterface
         var hits = App.Physics2D.BoxCastAll(new Vector2(at.X, at.Y), boxes[0].Size, 0f, Vector2.UnitY);
         foreach (var hit in hits)
         {
-            if (!hit.Collider!.SceneObject.HasTag(EnemyTag))
+            if (!hit.Collider!.SceneObject.HasTag(Tags.Enemy))
                 continue;
             var killable =
                 hit.Collider.SceneObject.GetComponent<IBrickKillable>()

@@ -36,7 +36,13 @@ public sealed class JumpBreakBricksController : Behaviour
             return;
         var at = Transform.Position;
         var origin = new Vector2(at.X, at.Y + capsule.Size.Y - HeadBelowTop);
-        var hits = App.Physics2D.BoxCastAll(origin, new Vector2(capsule.Size.X, ProbeHeight), 0f, Vector2.UnitY, ProbeReach);
+        var hits = App.Physics2D.BoxCastAll(
+            origin,
+            new Vector2(capsule.Size.X, ProbeHeight),
+            0f,
+            Vector2.UnitY,
+            ProbeReach
+        );
         BricksBreakController? chosen = null;
         var bar = 9999f;
         foreach (var hit in hits)

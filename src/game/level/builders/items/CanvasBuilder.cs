@@ -25,7 +25,10 @@ public sealed class CanvasBuilder : BaseObjectBuilder<CanvasBuilder, CanvasModel
         {
             if (managers.GetComponent<LevelManager>() is { } flags)
                 WriteFlags(flags, model);
-            if (model.gameManagerSoundClipPath is { Length: > 0 } sound && managers.GetComponent<AudioSource>() is { } source)
+            if (
+                model.gameManagerSoundClipPath is { Length: > 0 } sound
+                && managers.GetComponent<AudioSource>() is { } source
+            )
                 source.Clip = App.Current.Resources.Load<AudioClip>(sound);
             managers.GetComponent<GameProgressController>()?.CaculateOverallLenth();
         }
