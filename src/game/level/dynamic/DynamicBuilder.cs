@@ -15,6 +15,7 @@ public sealed class DynamicBuilder
     {
         [MyType.ModelType.Coin] = () => new CoinBuilder(),
         [MyType.ModelType.Weapon] = () => new WeaponBuilder(),
+        [MyType.ModelType.Brick] = () => new BrickBuilder(),
         [MyType.ModelType.Liuquid] = () => new LiquidBuilder(),
         [MyType.ModelType.Enemy] = () => new EnemyItemBuilder(),
         [MyType.ModelType.Spike] = () => new SpikeBuilder(),
