@@ -30,7 +30,7 @@ public sealed class WeaponController : Behaviour
             SceneObject.Destroy(Transform.Parent?.SceneObject);
             return;
         }
-        if (GetComponent<Rigidbody2D>() is { } body)
+        if (GetComponentInParent<Rigidbody2D>() is { } body)
             body.GravityScale = 1f;
         isCollision = true;
         destroy = true;
