@@ -123,6 +123,7 @@ public sealed class PickupTests
         var hero = record.GetPosition();
         var near = Item<CoinsPickUpTrigger>(hero + new Vector2(0f, 6f)).GetComponent<Rigidbody2D>()!;
         var far = Item<WeaponPickUpTrigger>(hero + new Vector2(-6.1f, 0f), Tags.Weapons);
+        var onHero = Item<CoinsPickUpTrigger>(hero).GetComponent<Rigidbody2D>()!;
         var first = Pickup<AttractTrigger>(level.Position);
 
         level.Step(2);
@@ -132,6 +133,8 @@ public sealed class PickupTests
         Assert.True(near.FreezeRotation);
         Assert.True(near.GetComponent<CircleCollider2D>()!.IsTrigger);
         Assert.Equal(Vector2.Zero, far.GetComponent<Rigidbody2D>()!.Velocity);
+        // An item right where the hero stands has nowhere to fly and stays whole.
+        Assert.False(float.IsNaN(onHero.Position.X) || float.IsNaN(onHero.Velocity.X));
 
         level.Run(5f);
         var second = Pickup<AttractTrigger>(level.Position);
