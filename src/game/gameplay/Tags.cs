@@ -15,14 +15,20 @@ public static class Tags
     /// <summary>Terrain that enemy probes accept as ground.</summary>
     public const string Map = "Map";
 
-    /// <summary>Water objects of a level.</summary>
-    public const string Water = "water";
+    /// <summary>Coins lying in the level.</summary>
+    public const string Coins = "Coins";
 
-    /// <summary>A collider of an enemy, which a broken brick looks for above it.</summary>
-    public const string Enemy = "Enemy";
+    /// <summary>Weapons lying in the level, to be picked up.</summary>
+    public const string Weapons = "Weapons";
 
     /// <summary>The hero's thrown weapon, which kills the enemies it meets.</summary>
     public const string Wepon = "wepon";
+
+    /// <summary>A water volume, or the water of a level.</summary>
+    public const string Water = "water";
+
+    /// <summary>An enemy's body, which a broken brick looks for above it.</summary>
+    public const string Enemy = "Enemy";
 }
 
 /// <summary>The physics layers of the game, by name and number.</summary>

@@ -25,7 +25,7 @@ public sealed class Brick : Behaviour
         var item = SceneObject.Instantiate(dropOut_Obj);
         item.Transform.Position = Transform.Position;
         item.Transform.Rotation = Quaternion.Identity;
-        item.GetComponent<IDropItem>()?.Down();
+        item.GetComponent<DropObjController>()?.Down();
         if (item.GetComponent<Rigidbody2D>() is not { } body)
             return;
         var water = LevelManager.Instance is { WaterLevel: true };

@@ -6,7 +6,7 @@ namespace Quobb.Game;
 /// <summary>
 /// The whole part of a brick: it breaks, kills the one enemy that stands above it, and is restored by a revive.
 /// </summary>
-public sealed class BricksBreakController : Behaviour, RecoverInterface
+public sealed class BricksBreakController : Behaviour, RecoverInterface, IWeaponBreakable
 {
     private const float SoundVolume = 0.15f;
 

@@ -16,6 +16,7 @@ public sealed class DynamicBuilder
         [MyType.ModelType.Coin] = () => new CoinBuilder(),
         [MyType.ModelType.Weapon] = () => new WeaponBuilder(),
         [MyType.ModelType.Brick] = () => new BrickBuilder(),
+        [MyType.ModelType.Pot] = () => new PotBuilder(),
         [MyType.ModelType.Liuquid] = () => new LiquidBuilder(),
         [MyType.ModelType.Enemy] = () => new EnemyItemBuilder(),
         [MyType.ModelType.Spike] = () => new SpikeBuilder(),
@@ -79,7 +80,7 @@ public sealed class DynamicBuilder
         {
             if (!Makers.TryGetValue(kind, out var make))
             {
-                App.Current.Log.Error($"The level item '{item.name}' is a {key}, which the game cannot build yet");
+                App.Current.Log.Error($"The level item '{item.name}' is a {key}, which is not built block by block");
                 return;
             }
             builders[key] = builder = make();

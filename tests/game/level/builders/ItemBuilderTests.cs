@@ -5,6 +5,7 @@ public sealed class ItemBuilderTests : IDisposable
     private const string Coin = "GameSceneRes/Prefabs/Coin";
     private const string Water = "GameSceneRes/Prefabs/Water";
     private const string Hero = "GameSceneRes/Prefabs/Hero";
+    private const string Pot = "GameSceneRes/Prefabs/Pot";
 
     private readonly GameFolder folder = new();
     private readonly App game;
@@ -21,6 +22,15 @@ public sealed class ItemBuilderTests : IDisposable
                     for (var i = 0; i < 3; i++)
                         new SceneObject($"ripple{i}").Transform.SetParent(water.Transform, worldPositionStays: false);
                     return water;
+                }
+            )
+            .Template(
+                Pot,
+                () =>
+                {
+                    var pot = new SceneObject("pot template");
+                    pot.AddComponent<PotsTriggerController>();
+                    return pot;
                 }
             )
             .Template(
@@ -148,6 +158,22 @@ public sealed class ItemBuilderTests : IDisposable
         Assert.Same(canvas, built);
         Assert.Equal((false, false, 0f), (flags.isHorizontal, flags.startInitMoment, flags.bossHomeWidth));
         Assert.False(referee.flag);
+    }
+
+    [Fact]
+    public void A_star_pot_is_told_which_of_the_three_it_is()
+    {
+        var pot = new PotBuilder().Build(
+            new PotModel
+            {
+                name = "pot 2",
+                prePath = Pot,
+                index = 2,
+                isActive = true,
+            }
+        )!;
+
+        Assert.Equal(2, pot.GetComponent<PotsTriggerController>()!.index);
     }
 
     public void Dispose()

@@ -57,3 +57,17 @@ public sealed class RespawnPointBuilder : BaseBuilderUnSingleton<RespawnPointMod
         return checkpoint;
     }
 }
+
+/// <summary>A star pot: its template, told which of the level's three pots it is.</summary>
+public sealed class PotBuilder : BaseBuilderUnSingleton<PotModel>
+{
+    public override bool NeedCreateObject() => false;
+
+    public override SceneObject? Build(PotModel model, SceneObject? target)
+    {
+        var pot = LevelTemplates.Instantiate(model.prePath, "star pot");
+        if (pot?.GetComponent<PotsTriggerController>() is { } trigger)
+            trigger.index = model.index;
+        return pot;
+    }
+}
