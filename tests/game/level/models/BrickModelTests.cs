@@ -9,11 +9,11 @@ public sealed class BrickModelTests
     public static TheoryData<string, Func<(IMessage, IMessage)>> Bricks =>
         new()
         {
-            { "BricksModel", ItemRoundTrip.Of<BricksModel, ProtoStruct.BricksModel> },
-            { "BrickModel", ItemRoundTrip.Of<BrickModel, ProtoStruct.BrickModel> },
-            { "BrickWholeModel", ItemRoundTrip.Of<BrickWholeModel, ProtoStruct.BrickWholeModel> },
-            { "BrickRemainsModel", ItemRoundTrip.Of<BrickRemainsModel, ProtoStruct.BrickRemainsModel> },
-            { "BrickRemainsItemModel", ItemRoundTrip.Of<BrickRemainsItemModel, ProtoStruct.BrickRemainsItemModel> },
+            { "BricksModel", ModelRoundTrip.Of<BricksModel, ProtoStruct.BricksModel> },
+            { "BrickModel", ModelRoundTrip.Of<BrickModel, ProtoStruct.BrickModel> },
+            { "BrickWholeModel", ModelRoundTrip.Of<BrickWholeModel, ProtoStruct.BrickWholeModel> },
+            { "BrickRemainsModel", ModelRoundTrip.Of<BrickRemainsModel, ProtoStruct.BrickRemainsModel> },
+            { "BrickRemainsItemModel", ModelRoundTrip.Of<BrickRemainsItemModel, ProtoStruct.BrickRemainsItemModel> },
         };
 
     [Theory]

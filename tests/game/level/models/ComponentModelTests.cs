@@ -6,26 +6,29 @@ namespace Quobb.Game.Tests;
 
 public sealed class ComponentModelTests
 {
-    /// <summary>Reads a filled message into its model and writes it back.</summary>
-    private static (IMessage Filled, IMessage Written) RoundTrip<TModel, TMessage>()
-        where TModel : BaseComponentModel<TModel, TMessage>, new()
-        where TMessage : class, IMessage<TMessage>, new()
-    {
-        var filled = (TMessage)FilledMessages.Fill(new TMessage().Descriptor);
-        return (filled, new TModel().BuildModel(filled)!.ParseModel());
-    }
-
     public static TheoryData<string, Func<(IMessage, IMessage)>> Components =>
         new()
         {
-            { "AnimatorModel", RoundTrip<AnimatorModel, ProtoStruct.AnimatorModel> },
-            { "BoxColliderModel", RoundTrip<BoxColliderModel, ProtoStruct.BoxColliderModel> },
-            { "PolygonColliderModel", RoundTrip<PolygonColliderModel, ProtoStruct.PolygonColliderModel> },
-            { "RigBodyModel", RoundTrip<RigBodyModel, ProtoStruct.RigBodyModel> },
-            { "SpriteRendererModel", RoundTrip<SpriteRendererModel, ProtoStruct.SpriteRendererModel> },
-            { "TileMapColliderModel", RoundTrip<TileMapColliderModel, ProtoStruct.TileMapColliderModel> },
-            { "TileMapRendererModel", RoundTrip<TileMapRendererModel, ProtoStruct.TileMapRendererModel> },
-            { "ArmatureComponentModel", RoundTrip<ArmatureComponentModel, ProtoStruct.ArmatureComponentModel> },
+            { "AnimatorModel", ModelRoundTrip.OfSettings<AnimatorModel, ProtoStruct.AnimatorModel> },
+            { "BoxColliderModel", ModelRoundTrip.OfSettings<BoxColliderModel, ProtoStruct.BoxColliderModel> },
+            {
+                "PolygonColliderModel",
+                ModelRoundTrip.OfSettings<PolygonColliderModel, ProtoStruct.PolygonColliderModel>
+            },
+            { "RigBodyModel", ModelRoundTrip.OfSettings<RigBodyModel, ProtoStruct.RigBodyModel> },
+            { "SpriteRendererModel", ModelRoundTrip.OfSettings<SpriteRendererModel, ProtoStruct.SpriteRendererModel> },
+            {
+                "TileMapColliderModel",
+                ModelRoundTrip.OfSettings<TileMapColliderModel, ProtoStruct.TileMapColliderModel>
+            },
+            {
+                "TileMapRendererModel",
+                ModelRoundTrip.OfSettings<TileMapRendererModel, ProtoStruct.TileMapRendererModel>
+            },
+            {
+                "ArmatureComponentModel",
+                ModelRoundTrip.OfSettings<ArmatureComponentModel, ProtoStruct.ArmatureComponentModel>
+            },
         };
 
     [Theory]
@@ -33,16 +36,7 @@ public sealed class ComponentModelTests
     public void A_component_read_and_written_back_gives_the_same_message(
         string name,
         Func<(IMessage Filled, IMessage Written)> roundTrip
-    )
-    {
-        using var folder = new GameFolder();
-        using var game = folder.Start();
-        PreListStore.Instance.Reset();
-
-        var (filled, written) = roundTrip();
-
-        Assert.Equal((name, filled), (name, written));
-    }
+    ) => ModelRoundTrip.AssertUnchanged(name, roundTrip);
 
     [Fact]
     public void A_tile_map_writes_its_tiles_without_their_headers_and_registers_their_paths_in_tile_order()

@@ -8,8 +8,8 @@ public sealed class EnemyModelTests
     public static TheoryData<string, Func<(IMessage, IMessage)>> Enemies =>
         new()
         {
-            { "EnemyModel", ItemRoundTrip.Of<EnemyModel, ProtoStruct.EnemyModel> },
-            { "EnemyItemModel", ItemRoundTrip.Of<EnemyItemModel, ProtoStruct.EnemyItemModel> },
+            { "EnemyModel", ModelRoundTrip.Of<EnemyModel, ProtoStruct.EnemyModel> },
+            { "EnemyItemModel", ModelRoundTrip.Of<EnemyItemModel, ProtoStruct.EnemyItemModel> },
         };
 
     [Theory]

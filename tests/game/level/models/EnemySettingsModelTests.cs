@@ -9,9 +9,9 @@ public sealed class EnemySettingsModelTests
     public static TheoryData<string, Func<(IMessage, IMessage)>> Settings =>
         new()
         {
-            { "EnemyMovingModel", ItemRoundTrip.OfSettings<EnemyMovingModel, ProtoStruct.EnemyMovingModel> },
-            { "EnemyJumpModel", ItemRoundTrip.OfSettings<EnemyJumpModel, ProtoStruct.EnemyJumpModel> },
-            { "HedgehogMoveModel", ItemRoundTrip.OfSettings<HedgehogMoveModel, ProtoStruct.HedgehogMoveModel> },
+            { "EnemyMovingModel", ModelRoundTrip.OfSettings<EnemyMovingModel, ProtoStruct.EnemyMovingModel> },
+            { "EnemyJumpModel", ModelRoundTrip.OfSettings<EnemyJumpModel, ProtoStruct.EnemyJumpModel> },
+            { "HedgehogMoveModel", ModelRoundTrip.OfSettings<HedgehogMoveModel, ProtoStruct.HedgehogMoveModel> },
         };
 
     [Theory]

@@ -8,21 +8,21 @@ public sealed class ItemModelTests
     public static TheoryData<string, Func<(IMessage, IMessage)>> Items =>
         new()
         {
-            { "CoinsModel", ItemRoundTrip.Of<CoinsModel, ProtoStruct.CoinsModel> },
-            { "CoinModel", ItemRoundTrip.Of<CoinModel, ProtoStruct.CoinModel> },
-            { "WeaponsModel", ItemRoundTrip.Of<WeaponsModel, ProtoStruct.WeaponsModel> },
-            { "WeaponModel", ItemRoundTrip.Of<WeaponModel, ProtoStruct.WeaponModel> },
-            { "PotsModel", ItemRoundTrip.Of<PotsModel, ProtoStruct.PotsModel> },
-            { "PotModel", ItemRoundTrip.Of<PotModel, ProtoStruct.PotModel> },
-            { "SpikesModel", ItemRoundTrip.Of<SpikesModel, ProtoStruct.SpikesModel> },
-            { "SpikeModel", ItemRoundTrip.Of<SpikeModel, ProtoStruct.SpikeModel> },
-            { "RespawnPointsModel", ItemRoundTrip.Of<RespawnPointsModel, ProtoStruct.RespawnPointsModel> },
-            { "RespawnPointModel", ItemRoundTrip.Of<RespawnPointModel, ProtoStruct.RespawnPointModel> },
-            { "LiquidsModel", ItemRoundTrip.Of<LiquidsModel, ProtoStruct.LiquidsModel> },
-            { "LiquidModel", ItemRoundTrip.Of<LiquidModel, ProtoStruct.LiquidModel> },
-            { "CharacterModel", ItemRoundTrip.Of<CharacterModel, ProtoStruct.CharacterModel> },
-            { "CameraModel", ItemRoundTrip.Of<CameraModel, ProtoStruct.CameraModel> },
-            { "CanvasModel", ItemRoundTrip.Of<CanvasModel, ProtoStruct.CanvasModel> },
+            { "CoinsModel", ModelRoundTrip.Of<CoinsModel, ProtoStruct.CoinsModel> },
+            { "CoinModel", ModelRoundTrip.Of<CoinModel, ProtoStruct.CoinModel> },
+            { "WeaponsModel", ModelRoundTrip.Of<WeaponsModel, ProtoStruct.WeaponsModel> },
+            { "WeaponModel", ModelRoundTrip.Of<WeaponModel, ProtoStruct.WeaponModel> },
+            { "PotsModel", ModelRoundTrip.Of<PotsModel, ProtoStruct.PotsModel> },
+            { "PotModel", ModelRoundTrip.Of<PotModel, ProtoStruct.PotModel> },
+            { "SpikesModel", ModelRoundTrip.Of<SpikesModel, ProtoStruct.SpikesModel> },
+            { "SpikeModel", ModelRoundTrip.Of<SpikeModel, ProtoStruct.SpikeModel> },
+            { "RespawnPointsModel", ModelRoundTrip.Of<RespawnPointsModel, ProtoStruct.RespawnPointsModel> },
+            { "RespawnPointModel", ModelRoundTrip.Of<RespawnPointModel, ProtoStruct.RespawnPointModel> },
+            { "LiquidsModel", ModelRoundTrip.Of<LiquidsModel, ProtoStruct.LiquidsModel> },
+            { "LiquidModel", ModelRoundTrip.Of<LiquidModel, ProtoStruct.LiquidModel> },
+            { "CharacterModel", ModelRoundTrip.Of<CharacterModel, ProtoStruct.CharacterModel> },
+            { "CameraModel", ModelRoundTrip.Of<CameraModel, ProtoStruct.CameraModel> },
+            { "CanvasModel", ModelRoundTrip.Of<CanvasModel, ProtoStruct.CanvasModel> },
         };
 
     [Theory]

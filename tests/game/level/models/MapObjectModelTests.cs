@@ -1,46 +1,30 @@
 using Google.Protobuf;
-using Quobb.Proto.Tests;
 using ProtoStruct = Brolliv.ProtoStruct;
 
 namespace Quobb.Game.Tests;
 
 public sealed class MapObjectModelTests
 {
-    /// <summary>Reads a filled message into its model and writes it back.</summary>
-    private static (IMessage Filled, IMessage Written) RoundTrip<TModel, TMessage>()
-        where TModel : BaseModel<TModel, TMessage>, new()
-        where TMessage : class, IMessage<TMessage>, new()
-    {
-        var filled = (TMessage)FilledMessages.Fill(new TMessage().Descriptor);
-        return (filled, new TModel().BuildModel(filled)!.ParseModel());
-    }
-
-    private static (IMessage Filled, IMessage Written) MoverRoundTrip()
-    {
-        var filled = (ProtoStruct.MovingPlatformModel)FilledMessages.Fill(ProtoStruct.MovingPlatformModel.Descriptor);
-        return (filled, new MovingPlatformModel().BuildModel(filled)!.ParseModel());
-    }
-
     public static TheoryData<string, Func<(IMessage, IMessage)>> MapObjects =>
         new()
         {
-            { "FinalPointModel", RoundTrip<FinalPointModel, ProtoStruct.FinalPointModel> },
-            { "DiePlatformModel", RoundTrip<DiePlatformModel, ProtoStruct.DiePlatformModel> },
-            { "PropsModel", RoundTrip<PropsModel, ProtoStruct.PropsModel> },
-            { "PropModel", RoundTrip<PropModel, ProtoStruct.PropModel> },
-            { "PlatformsModel", RoundTrip<PlatformsModel, ProtoStruct.PlatformsModel> },
-            { "PlatformModel", RoundTrip<PlatformModel, ProtoStruct.PlatformModel> },
-            { "MovingPlatformModel", MoverRoundTrip },
-            { "InstructionsModel", RoundTrip<InstructionsModel, ProtoStruct.InstructionsModel> },
-            { "InstructionModel", RoundTrip<InstructionModel, ProtoStruct.InstructionModel> },
-            { "InstructionItemModel", RoundTrip<InstructionItemModel, ProtoStruct.InstructionItemModel> },
-            { "PortalsModel", RoundTrip<PortalsModel, ProtoStruct.PortalsModel> },
-            { "PortalModel", RoundTrip<PortalModel, ProtoStruct.PortalModel> },
-            { "LavasModel", RoundTrip<LavasModel, ProtoStruct.LavasModel> },
-            { "LavaModel", RoundTrip<LavaModel, ProtoStruct.LavaModel> },
-            { "PinkFloorsModel", RoundTrip<PinkFloorsModel, ProtoStruct.PinkFloorsModel> },
-            { "PinkFloorModel", RoundTrip<PinkFloorModel, ProtoStruct.PinkFloorModel> },
-            { "PinkFloorItemModel", RoundTrip<PinkFloorItemModel, ProtoStruct.PinkFloorItemModel> },
+            { "FinalPointModel", ModelRoundTrip.Of<FinalPointModel, ProtoStruct.FinalPointModel> },
+            { "DiePlatformModel", ModelRoundTrip.Of<DiePlatformModel, ProtoStruct.DiePlatformModel> },
+            { "PropsModel", ModelRoundTrip.Of<PropsModel, ProtoStruct.PropsModel> },
+            { "PropModel", ModelRoundTrip.Of<PropModel, ProtoStruct.PropModel> },
+            { "PlatformsModel", ModelRoundTrip.Of<PlatformsModel, ProtoStruct.PlatformsModel> },
+            { "PlatformModel", ModelRoundTrip.Of<PlatformModel, ProtoStruct.PlatformModel> },
+            { "MovingPlatformModel", ModelRoundTrip.OfSettings<MovingPlatformModel, ProtoStruct.MovingPlatformModel> },
+            { "InstructionsModel", ModelRoundTrip.Of<InstructionsModel, ProtoStruct.InstructionsModel> },
+            { "InstructionModel", ModelRoundTrip.Of<InstructionModel, ProtoStruct.InstructionModel> },
+            { "InstructionItemModel", ModelRoundTrip.Of<InstructionItemModel, ProtoStruct.InstructionItemModel> },
+            { "PortalsModel", ModelRoundTrip.Of<PortalsModel, ProtoStruct.PortalsModel> },
+            { "PortalModel", ModelRoundTrip.Of<PortalModel, ProtoStruct.PortalModel> },
+            { "LavasModel", ModelRoundTrip.Of<LavasModel, ProtoStruct.LavasModel> },
+            { "LavaModel", ModelRoundTrip.Of<LavaModel, ProtoStruct.LavaModel> },
+            { "PinkFloorsModel", ModelRoundTrip.Of<PinkFloorsModel, ProtoStruct.PinkFloorsModel> },
+            { "PinkFloorModel", ModelRoundTrip.Of<PinkFloorModel, ProtoStruct.PinkFloorModel> },
+            { "PinkFloorItemModel", ModelRoundTrip.Of<PinkFloorItemModel, ProtoStruct.PinkFloorItemModel> },
         };
 
     [Theory]
@@ -48,16 +32,7 @@ public sealed class MapObjectModelTests
     public void A_map_object_message_read_and_written_back_gives_the_same_message(
         string name,
         Func<(IMessage Filled, IMessage Written)> roundTrip
-    )
-    {
-        using var folder = new GameFolder();
-        using var game = folder.Start();
-        PreListStore.Instance.Reset();
-
-        var (filled, written) = roundTrip();
-
-        Assert.Equal((name, filled), (name, written));
-    }
+    ) => ModelRoundTrip.AssertUnchanged(name, roundTrip);
 
     [Fact]
     public void Only_a_lava_answers_its_item_kind()

@@ -1,68 +1,39 @@
-using System.Collections;
 using Google.Protobuf;
-using Google.Protobuf.Reflection;
-using Quobb.Proto.Tests;
 using ProtoStruct = Brolliv.ProtoStruct;
 
 namespace Quobb.Game.Tests;
 
 public sealed class TerrainModelTests
 {
-    /// <summary>Reads a filled message into its model and writes it back.</summary>
-    private static (IMessage Filled, IMessage Written) RoundTrip<TModel, TMessage>()
-        where TModel : BaseModel<TModel, TMessage>, new()
-        where TMessage : class, IMessage<TMessage>, new()
-    {
-        var filled = (TMessage)FilledMessages.Fill(new TMessage().Descriptor);
-        var written = new TModel().BuildModel(filled)!.ParseModel();
-        // Tiles are written without a component header.
-        DropTileHeaders(filled);
-        return (filled, written);
-    }
-
-    private static void DropTileHeaders(IMessage message)
-    {
-        if (message is ProtoStruct.TileModel tile)
-            tile.BaseComponentModel = null;
-        foreach (var field in message.Descriptor.Fields.InFieldNumberOrder())
-        {
-            if (field.FieldType != FieldType.Message)
-                continue;
-            var value = field.Accessor.GetValue(message);
-            if (value is IList list)
-                foreach (IMessage element in list)
-                    DropTileHeaders(element);
-            else if (value is IMessage child)
-                DropTileHeaders(child);
-        }
-    }
-
     public static TheoryData<string, Func<(IMessage, IMessage)>> Terrain =>
         new()
         {
-            { "MapModel", RoundTrip<MapModel, ProtoStruct.MapModel> },
-            { "CameraBackGroundModel", RoundTrip<CameraBackGroundModel, ProtoStruct.CameraBackGroundModel> },
+            { "MapModel", ModelRoundTrip.Of<MapModel, ProtoStruct.MapModel> },
+            { "CameraBackGroundModel", ModelRoundTrip.Of<CameraBackGroundModel, ProtoStruct.CameraBackGroundModel> },
             {
                 "CameraBackgroundChildModel",
-                RoundTrip<CameraBackgroundChildModel, ProtoStruct.CameraBackgroundChildModel>
+                ModelRoundTrip.Of<CameraBackgroundChildModel, ProtoStruct.CameraBackgroundChildModel>
             },
-            { "BackColModel", RoundTrip<BackColModel, ProtoStruct.BackColModel> },
-            { "BackColChildModel", RoundTrip<BackColChildModel, ProtoStruct.BackColChildModel> },
-            { "MapItemsModel", RoundTrip<MapItemsModel, ProtoStruct.MapItemsModel> },
-            { "MapDecorationModel", RoundTrip<MapDecorationModel, ProtoStruct.MapDecorationModel> },
-            { "MapDecorationChildModel", RoundTrip<MapDecorationChildModel, ProtoStruct.MapDecorationChildModel> },
-            { "MapTrasparentWallModel", RoundTrip<MapTrasparentWallModel, ProtoStruct.MapTrasparentWallModel> },
+            { "BackColModel", ModelRoundTrip.Of<BackColModel, ProtoStruct.BackColModel> },
+            { "BackColChildModel", ModelRoundTrip.Of<BackColChildModel, ProtoStruct.BackColChildModel> },
+            { "MapItemsModel", ModelRoundTrip.Of<MapItemsModel, ProtoStruct.MapItemsModel> },
+            { "MapDecorationModel", ModelRoundTrip.Of<MapDecorationModel, ProtoStruct.MapDecorationModel> },
+            {
+                "MapDecorationChildModel",
+                ModelRoundTrip.Of<MapDecorationChildModel, ProtoStruct.MapDecorationChildModel>
+            },
+            { "MapTrasparentWallModel", ModelRoundTrip.Of<MapTrasparentWallModel, ProtoStruct.MapTrasparentWallModel> },
             {
                 "MapTransparentWallChildModel",
-                RoundTrip<MapTransparentWallChildModel, ProtoStruct.MapTransparentWallChildModel>
+                ModelRoundTrip.Of<MapTransparentWallChildModel, ProtoStruct.MapTransparentWallChildModel>
             },
             {
                 "MapTransparentWallGrandsonModel",
-                RoundTrip<MapTransparentWallGrandsonModel, ProtoStruct.MapTransparentWallGrandsonModel>
+                ModelRoundTrip.Of<MapTransparentWallGrandsonModel, ProtoStruct.MapTransparentWallGrandsonModel>
             },
-            { "MapPtpsModel", RoundTrip<MapPtpsModel, ProtoStruct.MapPtpsModel> },
-            { "MapPtpModel", RoundTrip<MapPtpModel, ProtoStruct.MapPtpModel> },
-            { "MapPtpItemModel", RoundTrip<MapPtpItemModel, ProtoStruct.MapPtpItemModel> },
+            { "MapPtpsModel", ModelRoundTrip.Of<MapPtpsModel, ProtoStruct.MapPtpsModel> },
+            { "MapPtpModel", ModelRoundTrip.Of<MapPtpModel, ProtoStruct.MapPtpModel> },
+            { "MapPtpItemModel", ModelRoundTrip.Of<MapPtpItemModel, ProtoStruct.MapPtpItemModel> },
         };
 
     [Theory]
@@ -70,16 +41,7 @@ public sealed class TerrainModelTests
     public void A_terrain_message_read_and_written_back_gives_the_same_message(
         string name,
         Func<(IMessage Filled, IMessage Written)> roundTrip
-    )
-    {
-        using var folder = new GameFolder();
-        using var game = folder.Start();
-        PreListStore.Instance.Reset();
-
-        var (filled, written) = roundTrip();
-
-        Assert.Equal((name, filled), (name, written));
-    }
+    ) => ModelRoundTrip.AssertUnchanged(name, roundTrip);
 
     [Fact]
     public void A_map_without_its_groups_reads_every_group_as_absent_and_writes_none_of_them_back()
