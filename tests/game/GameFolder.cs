@@ -35,14 +35,19 @@ public sealed class GameFolder : IDisposable
         File.WriteAllText(Path.Combine(ContentFolder, "GameData", document + ".json"), text);
 
     /// <summary>Launches the game; it is the current game of this thread until disposed.</summary>
-    public App Start(IReadOnlyDictionary<string, string>? overrides = null) =>
+    public App Start(
+        IReadOnlyDictionary<string, string>? overrides = null,
+        Catalog? catalog = null,
+        string? firstScene = null
+    ) =>
         new(
             new AppOptions
             {
                 DataFolder = DataFolder,
                 ContentFolder = ContentFolder,
-                Catalog = new Catalog(),
+                Catalog = catalog ?? new Catalog(),
                 StrictCallbacks = true,
+                FirstScene = firstScene,
                 Overrides = overrides ?? new Dictionary<string, string>(),
             }
         );

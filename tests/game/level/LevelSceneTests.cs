@@ -18,16 +18,7 @@ public sealed class LevelSceneTests : IDisposable
             .Scene(LoadingSceneManager.GameScene, LevelScene)
             .Template(Coin, () => new SceneObject("coin template"))
             .Template(Hero, () => new SceneObject("hero template"));
-        game = new App(
-            new AppOptions
-            {
-                DataFolder = folder.DataFolder,
-                ContentFolder = folder.ContentFolder,
-                Catalog = catalog,
-                StrictCallbacks = true,
-                FirstScene = "Menu",
-            }
-        );
+        game = folder.Start(catalog: catalog, firstScene: "Menu");
         game.Step();
     }
 

@@ -25,16 +25,7 @@ public sealed class LoadingSceneManagerTests : IDisposable
             .Scene(LoadingSceneManager.GameScene, _ => new SceneObject("level scene"))
             .Scene(LoadingSceneManager.BoundsScene, _ => new SceneObject("bonus scene"))
             .Scene(WorldMap, _ => new SceneObject("world map"));
-        game = new App(
-            new AppOptions
-            {
-                DataFolder = folder.DataFolder,
-                ContentFolder = folder.ContentFolder,
-                Catalog = catalog,
-                StrictCallbacks = true,
-                FirstScene = "Menu",
-            }
-        );
+        game = folder.Start(catalog: catalog, firstScene: "Menu");
         game.Step();
         WriteLevel("world2-5");
         WriteLevel("Bouns3");

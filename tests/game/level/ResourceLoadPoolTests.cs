@@ -17,16 +17,7 @@ public sealed class ResourceLoadPoolTests : IDisposable
             .Scene("menu", _ => { })
             .Scene("level", _ => { })
             .Template(Bubbles, () => new SceneObject("Bubbles"));
-        game = new App(
-            new AppOptions
-            {
-                DataFolder = folder.DataFolder,
-                ContentFolder = folder.ContentFolder,
-                Catalog = catalog,
-                StrictCallbacks = true,
-                FirstScene = "menu",
-            }
-        );
+        game = folder.Start(catalog: catalog, firstScene: "menu");
     }
 
     public void Dispose()

@@ -19,15 +19,7 @@ public sealed class EnemyBuilderTests : IDisposable
                 return snail;
             }
         );
-        game = new App(
-            new AppOptions
-            {
-                DataFolder = folder.DataFolder,
-                ContentFolder = folder.ContentFolder,
-                Catalog = catalog,
-                StrictCallbacks = true,
-            }
-        );
+        game = folder.Start(catalog: catalog);
         game.Step();
     }
 

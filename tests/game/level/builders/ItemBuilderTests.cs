@@ -42,15 +42,7 @@ public sealed class ItemBuilderTests : IDisposable
                     return hero;
                 }
             );
-        game = new App(
-            new AppOptions
-            {
-                DataFolder = folder.DataFolder,
-                ContentFolder = folder.ContentFolder,
-                Catalog = catalog,
-                StrictCallbacks = true,
-            }
-        );
+        game = folder.Start(catalog: catalog);
         game.Step();
     }
 

@@ -31,15 +31,7 @@ public sealed class MapObjectBuilderTests : IDisposable
                     return lift;
                 }
             );
-        game = new App(
-            new AppOptions
-            {
-                DataFolder = folder.DataFolder,
-                ContentFolder = folder.ContentFolder,
-                Catalog = catalog,
-                StrictCallbacks = true,
-            }
-        );
+        game = folder.Start(catalog: catalog);
         game.Step();
     }
 
