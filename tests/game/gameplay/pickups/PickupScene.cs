@@ -44,7 +44,7 @@ internal static class PickupScene
     {
         public bool Enabled { get; set; }
 
-        public CharacterGhosting.CharacterGhosting.GhostingType Type { get; private set; }
+        public CharacterGhosting.GhostingType Type { get; private set; }
 
         public void SetGhostingType(CharacterGhosting.GhostingType type) => Type = type;
     }
