@@ -74,7 +74,9 @@ public sealed class PlayerController : Behaviour
     private void Cling()
     {
         var observer = colliderObserver!;
-        if (observer.m_IsGrounded)
+        // The ground probe still reports the ground it is leaving in the step after a jump; a hero on its way up
+        // has not landed, and must not get its jumps back.
+        if (observer.m_IsGrounded && myRigidbody!.Velocity.Y <= 0f)
             LeaveWall();
         else if (!isClimb)
         {
