@@ -114,4 +114,33 @@ public sealed class LegacyHeroTests
         level.Step();
         Assert.Contains("离地状态", said);
     }
+
+    [Theory]
+    [InlineData(false, false, -3f, true, 0.25f)]
+    [InlineData(false, false, -9f, false, 0f)]
+    [InlineData(false, true, 3f, true, 0.25f)]
+    [InlineData(false, true, 9f, false, 0f)]
+    [InlineData(true, true, 0f, true, 0.5f)]
+    public void The_side_check_tells_whether_an_object_is_inside_one_screen_edge_and_by_how_much(
+        bool x,
+        bool one,
+        float y,
+        bool inside,
+        float offset
+    )
+    {
+        using var level = new HeroGround();
+        var camera = new SceneObject("Camera") { Tag = Camera.MainCameraTag };
+        camera.Transform.Position = new Vector3(100f, 100f, -10f);
+        camera.AddComponent<Camera>().OrthographicSize = 6f;
+        var watched = new SceneObject("watched");
+        watched.Transform.Position = new Vector3(100f, 100f + y, 0f);
+        var side = watched.AddComponent<CheckSide>();
+        side.x = x;
+        side.one = one;
+
+        level.Step();
+        Assert.Equal(inside, side.IsSide);
+        Assert.Equal(offset, side.OffsetValue, 3);
+    }
 }
