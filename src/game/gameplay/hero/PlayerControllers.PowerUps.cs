@@ -34,7 +34,7 @@ public sealed partial class PlayerControllers
 
     public void AddJumpHeight(float height)
     {
-        StartGhostTrail(GhostingType.Jump);
+        StartGhostTrail(CharacterGhosting.GhostingType.Jump);
         jumpHeight01 += height;
         StartRoutine(
             After(
@@ -50,7 +50,7 @@ public sealed partial class PlayerControllers
 
     public void AddVelocityToQuickRun(float velocity)
     {
-        StartGhostTrail(GhostingType.QuickRun);
+        StartGhostTrail(CharacterGhosting.GhostingType.QuickRun);
         maxSpeed += velocity;
         StartRoutine(
             After(
@@ -93,7 +93,7 @@ public sealed partial class PlayerControllers
         StartRoutine(After(WeightSeconds, () => PlayerManager.GetInstance().Weight = false));
     }
 
-    private void StartGhostTrail(GhostingType type)
+    private void StartGhostTrail(CharacterGhosting.GhostingType type)
     {
         if (characterGhosting is null)
             return;

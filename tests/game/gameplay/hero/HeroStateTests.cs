@@ -98,14 +98,14 @@ public sealed class HeroStateTests
         level.App.Instances.Set<IRunDust>(dust);
 
         level.Hero.AddJumpHeight(5f);
-        Assert.Equal((true, GhostingType.Jump), (trail.Enabled, trail.Mode));
+        Assert.Equal((true, CharacterGhosting.GhostingType.Jump), (trail.Enabled, trail.Mode));
         level.Press(Key.Space);
         Assert.Equal(20f, level.Body.Velocity.Y, 3);
         level.Release(Key.Space);
         level.RunUntilLanded();
 
         level.Hero.AddVelocityToQuickRun(3f);
-        Assert.Equal(GhostingType.QuickRun, trail.Mode);
+        Assert.Equal(CharacterGhosting.GhostingType.QuickRun, trail.Mode);
         level.Press(Key.Right);
         level.Run(1f);
         Assert.Equal(10f, level.Body.Velocity.X, 3);
@@ -176,9 +176,9 @@ public sealed class HeroStateTests
 
     private sealed class Trail : Behaviour, IGhostTrail
     {
-        public GhostingType Mode = GhostingType.QuickRun;
+        public CharacterGhosting.GhostingType Mode = CharacterGhosting.GhostingType.QuickRun;
 
-        public void SetGhostingType(GhostingType type) => Mode = type;
+        public void SetGhostingType(CharacterGhosting.GhostingType type) => Mode = type;
     }
 
     private sealed class Dust : IRunDust

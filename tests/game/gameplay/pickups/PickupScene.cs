@@ -44,8 +44,8 @@ internal static class PickupScene
     {
         public bool Enabled { get; set; }
 
-        public GhostingType Type { get; private set; }
+        public CharacterGhosting.GhostingType Type { get; private set; }
 
-        public void SetGhostingType(GhostingType type) => Type = type;
+        public void SetGhostingType(CharacterGhosting.GhostingType type) => Type = type;
     }
 }

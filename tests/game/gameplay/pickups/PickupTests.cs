@@ -101,7 +101,7 @@ public sealed class PickupTests
 
         level.Step(2);
         Assert.Equal((1, 8f, true), (raised, Lifted(), trail.Enabled));
-        Assert.Equal(run ? GhostingType.QuickRun : GhostingType.Jump, trail.Type);
+        Assert.Equal(run ? CharacterGhosting.GhostingType.QuickRun : CharacterGhosting.GhostingType.Jump, trail.Type);
 
         // Stepping off and back on does not give the shoes again.
         var at = level.Position;
