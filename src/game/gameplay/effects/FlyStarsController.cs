@@ -49,7 +49,7 @@ public sealed class FlyStarsController : Behaviour, IFlyingStar
         currentOffset += (1f - currentOffset) * Ease;
         var t = currentOffset;
         var at = (1 - t) * (1 - t) * startPosition + 2 * t * (1 - t) * centerPosition + t * t * endPosition;
-        Transform.Position = new Vector3(at, 0f);
+        PlaceAt(new Vector3(at, 0f));
         if (currentOffset >= Arrived)
         {
             flying = false;
@@ -71,6 +71,18 @@ public sealed class FlyStarsController : Behaviour, IFlyingStar
         var length = d.Length();
         var across = length > 0f ? new Vector2(-MathF.Abs(d.Y) / length, MathF.Abs(d.X) / length) : Vector2.Zero;
         centerPosition = (startPosition + endPosition) / 2f + across * Bow;
+    }
+
+    // The display lays its elements out by their anchored positions every frame, so the star's move goes there too.
+    private void PlaceAt(Vector3 world)
+    {
+        var before = Transform.LocalPosition;
+        Transform.Position = world;
+        if (Transform is RectTransform rect)
+        {
+            var moved = Transform.LocalPosition - before;
+            rect.AnchoredPosition += new Vector2(moved.X, moved.Y);
+        }
     }
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);

@@ -62,15 +62,19 @@ public sealed class FlyStarsTests
         var left = new Vector2(-MathF.Abs(d.Y), MathF.Abs(d.X)) / d.Length();
         Assert.Equal((start + end) / 2f + left * 5f, star.centerPosition);
 
-        var lowest = float.MaxValue;
+        var (lowest, highest) = (float.MaxValue, float.MinValue);
         for (var frame = 1; frame <= 34; frame++)
         {
             level.Step();
             var at = star.Transform.Position;
             Assert.Equal(0f, at.Z);
-            lowest = MathF.Min(lowest, Vector2.Dot(new Vector2(at.X, at.Y) - start, left));
+            var off = Vector2.Dot(new Vector2(at.X, at.Y) - start, left);
+            (lowest, highest) = (MathF.Min(lowest, off), MathF.Max(highest, off));
         }
         Assert.True(lowest >= 0f);
+        Assert.True(highest > 2f);
+        var last = star.Transform.Position;
+        Assert.InRange(Vector2.Distance(new Vector2(last.X, last.Y), end), 0.05f, 0.01f * d.Length());
         Assert.True(star.flying);
         Assert.False(star.SceneObject.IsDestroyed);
         Assert.Equal([false, false, false], PlayerManager.GetInstance().GetLightingPots());
@@ -80,6 +84,25 @@ public sealed class FlyStarsTests
         Assert.True(star.SceneObject.IsDestroyed);
         Assert.Equal([false, true, false], PlayerManager.GetInstance().GetLightingPots());
         Assert.Equal(1, PlayerManager.GetInstance().lightStarsNum);
+    }
+
+    [Fact]
+    public void A_star_launched_right_over_its_slot_stays_there_and_still_lands()
+    {
+        using var level = new HeroGround();
+        var star = Display().GetStar(1).GetComponent<FlyStarsController>()!;
+        level.Step();
+
+        // The display is laid out at half scale, so the slot's canvas place (1200, 900) shows at (1560, 990).
+        star.Init(new Vector2(1560f, 990f), 1);
+        Assert.Equal(star.startPosition, star.endPosition);
+        Assert.Equal(star.startPosition, star.centerPosition);
+        level.Step(34);
+        var at = star.Transform.Position;
+        Assert.Equal(star.endPosition, new Vector2(at.X, at.Y));
+        level.Step();
+        Assert.True(star.SceneObject.IsDestroyed);
+        Assert.True(PlayerManager.GetInstance().GetLightingPots()[0]);
     }
 
     [Fact]

@@ -89,5 +89,7 @@ public sealed class SkeletonAndSpriteEffectTests
             Assert.Equal(expected[i].X, polygon.Points[i].X, 4);
             Assert.Equal(expected[i].Y, polygon.Points[i].Y, 4);
         }
+        ellipse.Smoothness = 0;
+        Assert.Empty(ellipse.getPoints());
     }
 }
