@@ -130,8 +130,9 @@ public sealed partial class PlayerControllers
         var now = App.Time.Time;
         if ((speed > runSpeed || speed >= walkSpeed) && now - lastCreateRunFogTime > RunDustEverySeconds)
         {
-            App.Instances.Find<IRunDust>()
-                ?.CreateQuobbRunFog(new Vector3(Transform.Position.X, Transform.Position.Y - RunDustDrop, 0f));
+            (App.Instances.Find<IRunDust>() ?? QuobbRunFogManager.GetInstance()).CreateQuobbRunFog(
+                new Vector3(Transform.Position.X, Transform.Position.Y - RunDustDrop, 0f)
+            );
             lastCreateRunFogTime = now;
         }
     }
