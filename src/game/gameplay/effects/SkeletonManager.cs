@@ -3,7 +3,7 @@ using Quobb.Engine;
 namespace Quobb.Game;
 
 /// <summary>Builds skeleton-animated figures from their skeleton data.</summary>
-public sealed class SkeletonManager
+public sealed class SkeletonManager : ISkeletonBuilder
 {
     public const string NegativeIndex = "骨架名称序号为负";
     public const string IndexOutOfRange = "骨架名称序号越界";

@@ -38,9 +38,8 @@ public sealed class PlayerController : Behaviour
         inputCollector = GetComponent<InputCollector>();
         colliderObserver = GetComponent<ColliderObserver>();
         myRigidbody = GetComponent<Rigidbody2D>();
-        skeletonComponent = App
-            .Instances.Find<ISkeletonBuilder>()
-            ?.BuildArmature(SkeletonDataPath, TextureAtlasPath, 0);
+        var skeletons = App.Instances.Find<ISkeletonBuilder>() ?? SkeletonManager.GetInstance();
+        skeletonComponent = skeletons.BuildArmature(SkeletonDataPath, TextureAtlasPath, 0);
         if (skeletonComponent is not null)
         {
             skeletonComponent.Transform.Position = Transform.Position;
