@@ -85,6 +85,8 @@ public sealed class BlockModelTests : IDisposable
     [InlineData(0f, float.PositiveInfinity)]
     [InlineData(5e9f, 0f)]
     [InlineData(100_000f, 100_000f)]
+    [InlineData(-2147483648f, 0f)]
+    [InlineData(100_000f, 0f)]
     public void Items_at_no_place_or_spread_over_a_huge_grid_make_the_level_unreadable(float x, float y)
     {
         Assert.Throws<InvalidDataException>(() => Blocks.ProcessAllModels([At(0f, 0f), At(x, y)]));

@@ -99,6 +99,49 @@ public sealed class LoadingSceneManagerTests : IDisposable
         Assert.Contains(game.Log.Recent(), e => e.Level == LogLevel.Error && e.Message.Contains(name));
     }
 
+    public static TheoryData<string, Action<ProtoStruct.SceneDataModel>> BrokenLevels =>
+        new()
+        {
+            { "no terrain", level => level.MapModel.MapItemsModel = null },
+            {
+                "a coin at no place",
+                level =>
+                    level.CoinsModel.CoinModels[0].BaseModel = new ProtoStruct.BaseModel
+                    {
+                        Name = "lost",
+                        Position = new ProtoStruct.Vector3 { X = float.NaN },
+                    }
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(BrokenLevels))]
+    public void A_level_that_cannot_stand_is_refused_and_the_cover_goes(
+        string what,
+        Action<ProtoStruct.SceneDataModel> breakIt
+    )
+    {
+        var level = new ProtoStruct.SceneDataModel
+        {
+            MapModel = new ProtoStruct.MapModel
+            {
+                MapItemsModel = new ProtoStruct.MapItemsModel { TileMapModel = new ProtoStruct.TileMapModel() },
+            },
+            CoinsModel = new ProtoStruct.CoinsModel { CoinModels = { new ProtoStruct.CoinModel() } },
+        };
+        breakIt(level);
+        using (var file = File.Create(Path.Combine(folder.ContentFolder, "SceneConfigData", "world3-3.bytes")))
+            LevelFile.Write(level, file);
+
+        LoadingSceneManager.Instance.AsyncLoadCustomLevelScene(3, 3, LoadSceneMode.Single);
+        Settle();
+
+        Assert.True(Showing("menu"), what);
+        Assert.False(GameProgressManager.Instance.changeScene);
+        Assert.False(LoadingSceneManager.Instance.IsLoading);
+        Assert.Contains(game.Log.Recent(), e => e.Level == LogLevel.Error && e.Message.Contains("world3-3"));
+    }
+
     [Fact]
     public void A_load_asked_for_during_another_is_ignored()
     {

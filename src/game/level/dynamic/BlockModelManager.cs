@@ -9,7 +9,13 @@ namespace Quobb.Game;
 public sealed partial class BlockModelManager
 {
     /// <summary>The largest grid a level may ask for; a bigger one means the level's coordinates are broken.</summary>
-    public const long MostCells = 16L * 1024 * 1024;
+    public const long MostCells = 4L * 1024 * 1024;
+
+    /// <summary>The most lines a level may have along either axis.</summary>
+    public const long MostLines = 64L * 1024;
+
+    /// <summary>The farthest from the origin an item may stand, in units: beyond it the level's coordinates are broken.</summary>
+    private const float FarthestPlace = 1_000_000f;
 
     public int offsetX;
     public int offsetY;
@@ -48,16 +54,18 @@ public sealed partial class BlockModelManager
         }
         if (models.Count == 0)
             (maxX, maxY, minX, minY) = (-1, -1, 0, 0);
-        offsetX = minX >= 0 ? 0 : -minX;
-        offsetY = minY >= 0 ? 0 : -minY;
+        var shiftX = minX >= 0 ? 0 : -minX;
+        var shiftY = minY >= 0 ? 0 : -minY;
+        var columns = (long)maxX + shiftX + 1;
+        var rows = (long)maxY + shiftY + 1;
+        if (columns > MostLines || rows > MostLines || columns * rows > MostCells)
+            throw new InvalidDataException(
+                $"The level's items span {columns} × {rows} cells, more than a level may have"
+            );
+        offsetX = shiftX;
+        offsetY = shiftY;
         isHorLevel = (long)maxX - minX > (long)maxY - minY;
 
-        var columns = (long)maxX + offsetX + 1;
-        var rows = (long)maxY + offsetY + 1;
-        if (columns * rows > MostCells)
-            throw new InvalidDataException(
-                $"The level's items span {columns} × {rows} cells, more than the {MostCells} a level may have"
-            );
         allModels = new BaseModelUnGeneric?[columns][];
         allModelsBuildInfo = new bool[columns][];
         for (var c = 0; c < columns; c++)
@@ -109,8 +117,8 @@ public sealed partial class BlockModelManager
         if (
             !float.IsFinite(p.X)
             || !float.IsFinite(p.Y)
-            || MathF.Abs(p.X) > int.MaxValue
-            || MathF.Abs(p.Y) > int.MaxValue
+            || MathF.Abs(p.X) > FarthestPlace
+            || MathF.Abs(p.Y) > FarthestPlace
         )
             throw new InvalidDataException(
                 $"The level item '{model.name}' stands at {p}, which is no place in a level"

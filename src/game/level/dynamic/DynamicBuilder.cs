@@ -30,6 +30,7 @@ public sealed class DynamicBuilder
     public readonly Dictionary<string, IItemBuilder> builders = [];
     public readonly Dictionary<string, Transform> parents = [];
     private int _blockCount;
+    private readonly HashSet<string> missingGroups = [];
 
     private DynamicBuilder() { }
 
@@ -45,6 +46,7 @@ public sealed class DynamicBuilder
         _blockCount = blockCount;
         index = 0;
         parents.Clear();
+        missingGroups.Clear();
         Handovers++;
     }
 
@@ -85,7 +87,17 @@ public sealed class DynamicBuilder
             }
             builders[key] = builder = make();
         }
-        if (builder.Build(item) is { } built && Group(kind) is { } group)
+        SceneObject? built;
+        try
+        {
+            built = builder.Build(item);
+        }
+        catch (Exception error)
+        {
+            App.Current.Log.Error($"The level item '{item.name}' cannot be built and is left out: {error.Message}");
+            return;
+        }
+        if (built is not null && Group(kind) is { } group)
             built.Transform.SetParent(group, worldPositionStays: true);
     }
 
@@ -100,9 +112,10 @@ public sealed class DynamicBuilder
             || SceneObject.Find(name) is not { } group
         )
         {
-            App.Current.Log.Error(
-                $"The level has no group '{SceneObjectNameAndPathManager.Instance.GroupOf(kind)}' for its {key} items"
-            );
+            if (missingGroups.Add(key))
+                App.Current.Log.Error(
+                    $"The level has no group '{SceneObjectNameAndPathManager.Instance.GroupOf(kind)}' for its {key} items"
+                );
             return null;
         }
         parents[key] = group.Transform;

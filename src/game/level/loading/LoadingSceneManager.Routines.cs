@@ -47,8 +47,9 @@ public sealed partial class LoadingSceneManager
             sceneDataModel = new SceneDataModel().BuildModel(LevelFile.Read(file.Bytes));
             return true;
         }
-        catch (Exception error) when (error is LevelFileException or InvalidDataException)
+        catch (Exception error)
         {
+            // Whatever is wrong with the file, the player stays on a screen that works.
             App.Log.Error($"The level '{sceneName}' cannot be loaded: {error.Message}");
             return false;
         }

@@ -27,12 +27,14 @@ public sealed class InstructionBuilder : BaseBuilderUnSingleton<InstructionModel
         components.BuildSpriteRenderer(trigger, model.spriteRendererModel, trigger.GetComponent<SpriteRenderer>());
         components.BuildBoxCollider(trigger, model.boxColliderModel);
         var instruction = trigger.AddComponent<Instruction>();
-        if (!string.IsNullOrEmpty(model.tips) && !string.IsNullOrEmpty(model.spritePath))
+        if (
+            !string.IsNullOrEmpty(model.tips)
+            && !string.IsNullOrEmpty(model.spritePath)
+            && ResourceLoadPool.Instance!.LoadAll<Sprite>(model.spritePath) is { Length: > 0 } sheet
+        )
         {
             instruction.tips = model.tips;
-            instruction.sprite = ResourceLoadPool.Instance!.LoadAll<Sprite>(model.spritePath) is { Length: > 0 } sheet
-                ? sheet[0]
-                : null;
+            instruction.sprite = sheet[0];
         }
         foreach (var piece in model.instructionItemModels ?? [])
         {

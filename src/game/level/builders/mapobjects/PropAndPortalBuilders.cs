@@ -39,8 +39,14 @@ public sealed class PortalsBuilder : BaseObjectBuilder<PortalsBuilder, PortalsMo
         for (var i = 0; i < models.Length; i++)
         {
             var partner = models[i].anotherIndex;
-            if (partner != NoPartner && partner >= 0 && partner < portals.Length && portals[i] is { } portal)
-                portal.m_AnotherPortal = portals[partner];
+            if (
+                partner != NoPartner
+                && partner >= 0
+                && partner < portals.Length
+                && portals[i] is { } portal
+                && portals[partner] is { } other
+            )
+                portal.m_AnotherPortal = other;
         }
         return target;
     }
