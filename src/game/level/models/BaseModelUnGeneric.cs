@@ -52,13 +52,11 @@ public abstract class BaseModelUnGeneric
         };
         if (fixedOffset)
         {
-            position = new Vector3(SnapToHalf(position.X), SnapToHalf(position.Y), 0f);
+            position = new Vector3(HalfGrid.Snap(position.X), HalfGrid.Snap(position.Y), 0f);
             header.Position = ConvertDataFormatUtil.ProtoBufVector3(position);
         }
         return header;
     }
-
-    private static float SnapToHalf(float value) => (int)MathF.Round(2f * value, MidpointRounding.ToEven) * 0.5f;
 
     /// <summary>What a model that is not a dynamic item answers when asked its kind.</summary>
     protected NotImplementedException NotAnItem() =>
