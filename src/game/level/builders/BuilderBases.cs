@@ -16,15 +16,19 @@ public static class BuildSteps
         if (model is null)
             return null;
         if (needCreateObject)
-        {
-            var made = new SceneObject(model.name ?? "");
-            SetObjectInfo(made, model);
-            return build(model, made);
-        }
+            return build(model, Placed(model));
         var found = build(model, null);
         if (found is not null)
             SetObjectInfo(found, model);
         return found;
+    }
+
+    /// <summary>A new object named after a model's header, with the header applied.</summary>
+    public static SceneObject Placed(BaseModelUnGeneric model)
+    {
+        var made = new SceneObject(model.name ?? "");
+        SetObjectInfo(made, model);
+        return made;
     }
 
     /// <summary>

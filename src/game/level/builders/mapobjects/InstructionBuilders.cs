@@ -38,7 +38,7 @@ public sealed class InstructionBuilder : BaseBuilderUnSingleton<InstructionModel
         }
         foreach (var piece in model.instructionItemModels ?? [])
         {
-            var made = TerrainParts.Placed(piece);
+            var made = BuildSteps.Placed(piece);
             components.BuildSpriteRenderer(made, piece.spriteRendererModel, null);
             components.BuildAnimator(made, piece.animatorModel);
             SetParent(trigger, made);

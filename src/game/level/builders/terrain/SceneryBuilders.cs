@@ -20,7 +20,7 @@ public sealed class BackColBuilder : BaseObjectBuilder<BackColBuilder, BackColMo
     {
         foreach (var child in model.backColChildModels ?? [])
         {
-            var layer = TerrainParts.Placed(child);
+            var layer = BuildSteps.Placed(child);
             ComponentsBuilder.Instance.BuildTileMap(layer, child.tileMapModel);
             ComponentsBuilder.Instance.BuildTileMapRenderer(layer, child.tileMapRendererModel);
             SetParent(target, layer);

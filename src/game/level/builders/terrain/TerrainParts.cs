@@ -7,18 +7,10 @@ internal static class TerrainParts
 {
     private static ComponentsBuilder Components => ComponentsBuilder.Instance;
 
-    /// <summary>A new object named after a member's header, with the header applied.</summary>
-    public static SceneObject Placed(BaseModelUnGeneric member)
-    {
-        var made = new SceneObject(member.name ?? "");
-        BuildSteps.SetObjectInfo(made, member);
-        return made;
-    }
-
     /// <summary>A member that is one picture: placed by its header, drawn by its renderer, hung under its group.</summary>
     public static void Picture(SceneObject group, BaseModelUnGeneric member, SpriteRendererModel? renderer)
     {
-        var picture = Placed(member);
+        var picture = BuildSteps.Placed(member);
         Components.BuildSpriteRenderer(picture, renderer, null);
         BuildSteps.SetParent(group, picture);
     }
