@@ -57,9 +57,9 @@ public sealed partial class GameProgressController
             var at = point.GetPosition();
             var d = Vector2.Distance(at, hero);
             var behind =
-                flags is null || flags.notHorAndVer ? true
-                : flags.isHorizontal ? at.X < hero.X
-                : at.Y > hero.Y || MathF.Abs(at.Y - hero.Y) <= SameHeight;
+                flags is null
+                || flags.notHorAndVer
+                || (flags.isHorizontal ? at.X < hero.X : at.Y > hero.Y || MathF.Abs(at.Y - hero.Y) <= SameHeight);
             if (!behind || d > distance)
                 continue;
             distance = d;

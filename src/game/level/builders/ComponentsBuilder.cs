@@ -140,7 +140,7 @@ public sealed partial class ComponentsBuilder
 
     public AnimatorController? LoadAnimatorController(string path) => Cache.GetResource<AnimatorController>(path);
 
-    /// <summary>The avatar at the path; an empty path looks up nothing and gives none.</summary>
+    /// <summary>The avatar at the path; an empty path, looked up like any other, gives none.</summary>
     public Avatar? LoadAnimatorAvatar(string path) => Cache.GetResource<Avatar>(path);
 
     public BoxCollider2D? BuildBoxCollider(SceneObject target, BoxColliderModel? model)
