@@ -1,3 +1,5 @@
+using static Quobb.Game.Tests.LevelHeaders;
+
 namespace Quobb.Game.Tests;
 
 public sealed class BrickBuilderTests : IDisposable
@@ -11,23 +13,13 @@ public sealed class BrickBuilderTests : IDisposable
         game.Step();
     }
 
-    private static T Placed<T>(T model, string name, Vector3 at)
-        where T : BaseModelUnGeneric
-    {
-        model.name = name;
-        model.isActive = true;
-        model.position = at;
-        model.localScale = Vector3.One;
-        return model;
-    }
-
     private static BrickModel Assembled()
     {
         var at = new Vector3(6f, 3f, 0f);
-        return Placed(
+        return Header(
             new BrickModel
             {
-                brickWholeModel = Placed(
+                brickWholeModel = Header(
                     new BrickWholeModel
                     {
                         BoxColliderModels = [new BoxColliderModel { size = Vector2.One }],
@@ -37,13 +29,13 @@ public sealed class BrickBuilderTests : IDisposable
                     "whole",
                     at
                 ),
-                brickRemainsModel = Placed(
+                brickRemainsModel = Header(
                     new BrickRemainsModel
                     {
                         up = true,
                         brickRemainsItemModels =
                         [
-                            Placed(
+                            Header(
                                 new BrickRemainsItemModel { rigBodyModel = new RigBodyModel { mass = 1f } },
                                 "piece",
                                 at

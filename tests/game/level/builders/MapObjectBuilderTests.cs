@@ -1,3 +1,5 @@
+using static Quobb.Game.Tests.LevelHeaders;
+
 namespace Quobb.Game.Tests;
 
 public sealed class MapObjectBuilderTests : IDisposable
@@ -35,23 +37,14 @@ public sealed class MapObjectBuilderTests : IDisposable
         game.Step();
     }
 
-    private static T Named<T>(T model, string name)
-        where T : BaseModelUnGeneric
-    {
-        model.name = name;
-        model.isActive = true;
-        model.localScale = Vector3.One;
-        return model;
-    }
-
     private static Portal[] Portals(params int[] partners)
     {
-        var group = Named(new PortalsModel(), "portals");
+        var group = Header(new PortalsModel(), "portals");
         group.portalModels =
         [
             .. partners.Select(
                 (partner, i) =>
-                    Named(
+                    Header(
                         new PortalModel
                         {
                             prePath = Door,
@@ -87,9 +80,9 @@ public sealed class MapObjectBuilderTests : IDisposable
     [Fact]
     public void The_goal_bears_its_headers_name_and_the_kill_zone_its_box_and_component()
     {
-        var goal = FinalPointBuilder.Instance.Build(Named(new FinalPointModel { prePath = Goal }, "final point"))!;
+        var goal = FinalPointBuilder.Instance.Build(Header(new FinalPointModel { prePath = Goal }, "final point"))!;
         var zone = DiePlatformBuilder.Instance.Build(
-            Named(
+            Header(
                 new DiePlatformModel
                 {
                     boxColliderModel = new BoxColliderModel { size = new(40f, 1f), isTrigger = true },
@@ -106,15 +99,15 @@ public sealed class MapObjectBuilderTests : IDisposable
     [Fact]
     public void A_pink_floor_is_a_new_object_holding_its_pictures()
     {
-        var group = Named(new PinkFloorsModel(), "pinkFloors");
+        var group = Header(new PinkFloorsModel(), "pinkFloors");
         group.pinkFloorModels =
         [
-            Named(
+            Header(
                 new PinkFloorModel
                 {
                     pinkFloorItemModels =
                     [
-                        Named(new PinkFloorItemModel { spriteRendererModel = new SpriteRendererModel() }, "pink 1"),
+                        Header(new PinkFloorItemModel { spriteRendererModel = new SpriteRendererModel() }, "pink 1"),
                     ],
                 },
                 "floor"
@@ -131,10 +124,10 @@ public sealed class MapObjectBuilderTests : IDisposable
     public void A_platform_keeps_its_templates_path_mover_and_takes_the_levels_settings_on_it()
     {
         var nodes = new[] { Vector3.Zero, new Vector3(4f, 0f, 0f) };
-        var group = Named(new PlatformsModel(), "platforms");
+        var group = Header(new PlatformsModel(), "platforms");
         group.platformModels =
         [
-            Named(
+            Header(
                 new PlatformModel
                 {
                     prePath = Lift,
@@ -147,7 +140,7 @@ public sealed class MapObjectBuilderTests : IDisposable
                 },
                 "lift"
             ),
-            Named(new PlatformModel { prePath = Lift }, "still lift"),
+            Header(new PlatformModel { prePath = Lift }, "still lift"),
         ];
 
         var built = PlatformsBuilder.Instance.Build(group)!;

@@ -1,3 +1,5 @@
+using static Quobb.Game.Tests.LevelHeaders;
+
 namespace Quobb.Game.Tests;
 
 public sealed class TerrainBuilderTests : IDisposable
@@ -9,16 +11,6 @@ public sealed class TerrainBuilderTests : IDisposable
     {
         game = folder.Start();
         game.Step();
-    }
-
-    private static T Header<T>(T model, string name, Vector3 position = default, float scale = 1f)
-        where T : BaseModelUnGeneric
-    {
-        model.name = name;
-        model.isActive = true;
-        model.position = position;
-        model.localScale = new Vector3(scale, scale, 1f);
-        return model;
     }
 
     [Fact]
