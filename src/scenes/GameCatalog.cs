@@ -8,7 +8,10 @@ public static class GameCatalog
 {
     public static Catalog Create()
     {
-        var catalog = new Catalog().Scene(SplashScene.Name, SplashScene.Build);
+        var catalog = new Catalog()
+            .Scene(SplashScene.Name, SplashScene.Build)
+            .Scene(TemplateGallery.Name, TemplateGallery.Build)
+            .AddItems();
         foreach (var (layer, name) in LayerNames.Table)
             catalog.PhysicsLayer(layer, name);
         return catalog;

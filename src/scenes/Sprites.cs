@@ -1,7 +1,7 @@
 namespace Quobb.Scenes;
 
 /// <summary>The resource paths of the sprites that code names; each is an SVG under content/art.</summary>
-public static class Sprites
+public static partial class Sprites
 {
     public static class Hero
     {

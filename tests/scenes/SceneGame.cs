@@ -2,25 +2,30 @@ namespace Quobb.Scenes.Tests;
 
 /// <summary>
 /// The game's own catalog on a temporary data folder, running strictly, with the shipped documents and stand-in
-/// pictures for every sprite.
+/// pictures for every sprite; or, asked for, on the whole built content, art and fonts included.
 /// </summary>
 public sealed class SceneGame : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("quobb-scenes-").FullName;
 
-    public SceneGame(string scene)
+    public SceneGame(string scene, bool builtContent = false)
     {
-        CopyShippedData(Path.Combine(folder, "content"));
+        var content = builtContent
+            ? Path.Combine(RepositoryRoot(), "artifacts", "content")
+            : Path.Combine(folder, "content");
+        if (!builtContent)
+            CopyShippedData(content);
         App = new App(
             new AppOptions
             {
                 DataFolder = Path.Combine(folder, "data"),
-                ContentFolder = Path.Combine(folder, "content"),
+                ContentFolder = content,
                 Catalog = GameCatalog.Create(),
                 StrictCallbacks = true,
             }
         );
-        App.Resources.AddLoader(new StandInSprites());
+        if (!builtContent)
+            App.Resources.AddLoader(new StandInSprites());
         App.WithCurrent(() => App.Scenes.Load(scene));
         App.Step();
     }

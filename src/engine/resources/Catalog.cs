@@ -50,6 +50,27 @@ public sealed class Catalog
         return this;
     }
 
+    private readonly Dictionary<(Type, string), Func<ResourceStore, object>> assets = [];
+
+    /// <summary>
+    /// Adds an asset written in code (a tile, a physics material, skeleton data): each game makes its own copy the
+    /// first time it loads the path, so that what it holds (sprites) belongs to that game.
+    /// </summary>
+    public Catalog Asset<T>(string path, Func<ResourceStore, T> make)
+        where T : class
+    {
+        if (!assets.TryAdd((typeof(T), path), make))
+            throw new InvalidOperationException($"The {typeof(T).Name} '{path}' is defined twice");
+        return this;
+    }
+
+    /// <summary>The paths of the code-written assets of the type, in the order they were added.</summary>
+    public IEnumerable<string> AssetPaths<T>() =>
+        assets.Keys.Where(key => key.Item1 == typeof(T)).Select(key => key.Item2);
+
+    internal IEnumerable<(Type Type, Func<ResourceStore, object> Make)> AssetsAt(string path) =>
+        assets.Where(pair => pair.Key.Item2 == path).Select(pair => (pair.Key.Item1, pair.Value));
+
     internal bool TryGetScene(string name, out Action<Scene> build) => scenes.TryGetValue(name, out build!);
 
     internal bool TryGetTemplate(string path, out Template template) => templates.TryGetValue(path, out template!);

@@ -14,6 +14,9 @@ public sealed class ResourceStore
     private readonly ConcurrentDictionary<(Type, string), object?> cache = new();
     private readonly List<IResourceLoader> loaders = [];
 
+    // One copy of each code-written asset, whatever type it is asked for as.
+    private readonly ConcurrentDictionary<(Type, string), object> made = new();
+
     internal ResourceStore(App app, Catalog catalog, string contentFolder)
     {
         this.app = app;
@@ -113,6 +116,9 @@ public sealed class ResourceStore
 
     private object? Read(Type type, string path)
     {
+        foreach (var (assetType, make) in catalog.AssetsAt(path))
+            if (assetType.IsAssignableTo(type))
+                return made.GetOrAdd((assetType, path), _ => make(this));
         foreach (var loader in loaders)
             if (loader.Type.IsAssignableTo(type) || type.IsAssignableFrom(loader.Type))
             {

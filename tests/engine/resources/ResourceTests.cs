@@ -60,4 +60,28 @@ public sealed class ResourceTests
         Assert.Equal(["[9]", "[5]"], game.App.Resources.LoadAll<TextAsset>("GameData").ConvertAll(t => t.Text));
         Assert.Null(game.App.Resources.Load<TextAsset>("../outside"));
     }
+
+    [Fact]
+    public void Assets_written_in_code_are_made_once_per_game_whatever_type_they_are_asked_as()
+    {
+        var made = 0;
+        var catalog = new Catalog().Asset(
+            "Tiles/forest/grass",
+            _ =>
+            {
+                made++;
+                return new Tile { ColliderType = TileColliderType.Grid };
+            }
+        );
+        using var first = new TestGame(catalog);
+        using var second = new TestGame(catalog);
+
+        var tile = first.App.Resources.Load<Tile>("Tiles/forest/grass");
+
+        Assert.Same(tile, first.App.Resources.Load<object>("Tiles/forest/grass"));
+        Assert.NotSame(tile, second.App.Resources.Load<Tile>("Tiles/forest/grass"));
+        Assert.Equal(2, made);
+        Assert.Null(first.App.Resources.Load<Sprite>("Tiles/forest/grass"));
+        Assert.Equal(["Tiles/forest/grass"], catalog.AssetPaths<Tile>());
+    }
 }

@@ -1,6 +1,3 @@
-using System.Reflection;
-using System.Text.Json;
-
 namespace Quobb.Scenes.Tests;
 
 public sealed class SplashTests
@@ -54,28 +51,5 @@ public sealed class SplashTests
         Assert.InRange(highest - lowest, 0.05f, 0.2f);
         Assert.InRange(blinks, 20 / 5, 20 / 2);
         Assert.InRange(shutFrames / (float)blinks, 6f, 8f);
-    }
-
-    [Fact]
-    public void Every_sprite_the_scenes_name_is_in_the_built_content()
-    {
-        var index = Path.Combine(RepositoryRoot(), "artifacts", "content", "sprites.json");
-        var sprites = JsonDocument.Parse(File.ReadAllText(index)).RootElement.GetProperty("sprites");
-
-        var missing = new List<string>();
-        foreach (var group in typeof(Sprites).GetNestedTypes())
-        foreach (var field in group.GetFields(BindingFlags.Public | BindingFlags.Static))
-            if (field.IsLiteral && field.GetRawConstantValue() is string path && !sprites.TryGetProperty(path, out _))
-                missing.Add(path);
-
-        Assert.Empty(missing);
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Quobb.sln")))
-                return dir.FullName;
-        throw new InvalidOperationException("the tests run outside the repository");
     }
 }

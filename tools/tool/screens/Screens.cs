@@ -23,4 +23,20 @@ public static class Screens
         new("Toast", Splash, Frames: HouseAdStaging.ToastFrames, HouseAdStaging.Toast),
         new("Loading", Splash, Frames: 2, HouseAdStaging.Loading),
     ];
+
+    /// <summary>Frames for the galleries' animations to get going: a second.</summary>
+    private const int GalleryFrames = 60;
+
+    /// <summary>Every screen: the game's own, then a gallery of each folder of templates, named after the folder.</summary>
+    public static IEnumerable<ScreenShot> With(Quobb.Engine.Catalog catalog) =>
+        All.Concat(
+            Quobb
+                .Scenes.TemplateGallery.Folders(catalog)
+                .Select(folder => new ScreenShot(
+                    "Templates-" + folder.Replace('/', '-'),
+                    Quobb.Scenes.TemplateGallery.Name,
+                    GalleryFrames,
+                    app => Quobb.Scenes.TemplateGallery.Show(app, folder)
+                ))
+        );
 }

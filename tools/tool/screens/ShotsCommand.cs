@@ -31,7 +31,7 @@ public static class ShotsCommand
             var output = result.GetValue(folder)!;
             output.Create();
             var failures = 0;
-            foreach (var screen in Screens.All)
+            foreach (var screen in Screens.With(GameCatalog.Create()))
                 failures += Shoot(screen, contentFolder, Path.Combine(output.FullName, screen.Name + ".png"));
             return failures == 0 ? 0 : 1;
         });

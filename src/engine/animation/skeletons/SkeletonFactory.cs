@@ -20,7 +20,9 @@ public sealed class SkeletonFactory
         return this;
     }
 
-    public SkeletonData? GetData(string name) => skeletons.GetValueOrDefault(name);
+    /// <summary>The data added under the name, else the skeleton data the game's catalog holds at that path.</summary>
+    public SkeletonData? GetData(string name) =>
+        skeletons.GetValueOrDefault(name) ?? app.Resources.Load<SkeletonData>(name);
 
     /// <summary>Makes a new object of the name with an armature built from the data; none when there is no such data.</summary>
     public Armature? BuildArmature(string name, Transform? parent = null)
