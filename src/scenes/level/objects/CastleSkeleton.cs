@@ -118,8 +118,8 @@ public static class CastleSkeleton
             )
             .Scale(
                 "confetti",
-                AnimationCurve.EaseInOut(0.1f, 0.3f, 0.9f, 1.5f),
-                AnimationCurve.EaseInOut(0.1f, 0.3f, 0.9f, 1.5f)
+                AnimationCurve.EaseInOut(0.1f, 0.4f, 0.9f, 2f),
+                AnimationCurve.EaseInOut(0.1f, 0.4f, 0.9f, 2f)
             )
             .Rotate("confetti", AnimationCurve.Linear((0f, 0f), (1.4f, 90f)))
             .Attachments("confetti", (0f, "none"), (0.1f, "burst"), (1.3f, "none"))

@@ -50,7 +50,7 @@ public static partial class ObjectTemplates
             .Box(SpringWidth + 0.04f, 0.3f, y: SpringTop - 0.08f, trigger: true)
             .With<springs>()
             .Holding(
-                Make.Object("foot").OnLayer(LayerNames.Platform).Box(SpringWidth, SpringTop, y: SpringTop / 2f),
+                Make.Object("base").OnLayer(LayerNames.Platform).Box(SpringWidth, SpringTop, y: SpringTop / 2f),
                 Make.Object("picture").Sprite(Sprites.Objects.Spring, BackOrder).Breathe(0.05f, SpringBreatheSeconds)
             );
 

@@ -3,10 +3,14 @@ using Quobb.Game;
 
 namespace Quobb.Scenes;
 
-/// <summary>Shows a crumbling block cracking from the moment it is first touched until it falls apart.</summary>
+/// <summary>
+/// Shows and sounds a crumbling block cracking from the moment it is first touched until it falls apart.
+/// </summary>
 public sealed class Cracking : Behaviour
 {
     public const string ClipName = "crack";
+
+    private const float CrackVolume = 0.15f;
 
     private purpleblock? block;
 
@@ -17,6 +21,7 @@ public sealed class Cracking : Behaviour
         if (block is not { bHasAction: true })
             return;
         GetComponent<ClipPlayer>()?.Play(ClipName);
+        PlaySoundAndMusicManager.Instance.PlaySound(MyType.SoundAndMusic.item_platformbreak, null, CrackVolume, 0f, 1f);
         Enabled = false;
     }
 }

@@ -105,5 +105,24 @@ public sealed class ObjectTests : IDisposable
         Assert.Equal(CastleSkeleton.Cheer, castle.LastAnimationName);
     }
 
+    [Fact]
+    public void A_hedge_turns_half_see_through_while_the_hero_is_inside_it()
+    {
+        var hedge = Do(() => StandInHero.Place(game.App, ObjectTemplates.SeeThroughWall, 0f, 0f));
+        var leaves = Do(() => hedge.GetComponentInChildren<SpriteRenderer>()!);
+        var hero = Do(() => StandInHero.Drop(game.App, -5f, 0f));
+        hero.GravityScale = 0f;
+        game.Run(0.1f);
+        Assert.Equal(1f, leaves.Color.A);
+
+        Do(() => hero.Transform.Position = Vector3.Zero);
+        game.Run(0.1f);
+        Assert.Equal(0.5f, leaves.Color.A);
+
+        Do(() => hero.Transform.Position = new Vector3(5f, 0f, 0f));
+        game.Run(0.1f);
+        Assert.Equal(1f, leaves.Color.A);
+    }
+
     public void Dispose() => game.Dispose();
 }
