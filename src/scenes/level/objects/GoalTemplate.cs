@@ -7,9 +7,17 @@ public static partial class ObjectTemplates
 {
     public const string FinalPointCastle = Folder + "finalPointCastle";
 
-    /// <summary>The goal's trigger reaches high above the castle door, so that no jump passes over it.</summary>
+    /// <summary>The goal's trigger stands before the castle door and reaches high, so that no jump passes over it.</summary>
     private const float GoalWidth = 0.8f;
     private const float GoalHeight = 12f;
+    private const float GoalBeforeDoor = -0.5f;
+
+    /// <summary>
+    /// The second goal, in the doorway, ends the hero's victory run inside the castle. It stands on the first goal's
+    /// point, its trigger shifted, so that both see the castle come into view in the same frame and wake it once.
+    /// </summary>
+    private const float DoorwayWidth = 0.3f;
+    private const float DoorwayShift = 0.3f;
     private const int CastleOrder = 1;
     private const float FlagFramesPerSecond = 8f;
 
@@ -17,9 +25,9 @@ public static partial class ObjectTemplates
         catalog.Asset(CastleSkeleton.Path, CastleSkeleton.Make).Template(FinalPointCastle, MakeGoal);
 
     /// <summary>
-    /// The goal: the castle's door, which wins the level when the hero reaches it. The castle dozes with its pennant
-    /// fluttering, wakes when it comes into view, cheers when the hero arrives, shuts its door behind the hero and
-    /// sways under the fireworks.
+    /// The goal: the castle's door, which wins the level when the hero reaches it; the hero's victory run ends in the
+    /// doorway. The castle dozes with its pennant fluttering, wakes when it comes into view, cheers when the hero
+    /// arrives, shuts its door behind the hero and sways under the fireworks.
     /// </summary>
     private static SceneObject MakeGoal()
     {
@@ -34,9 +42,15 @@ public static partial class ObjectTemplates
             .Target.Transform.SetParent(flagBone.Transform, worldPositionStays: false);
         return Make.Object(WinningEffect.FinalPointName)
             .OnLayer(LayerNames.Interactable)
-            .Box(GoalWidth, GoalHeight, y: GoalHeight / 2f, trigger: true)
+            .Box(GoalWidth, GoalHeight, x: GoalBeforeDoor, y: GoalHeight / 2f, trigger: true)
             .With<FianlPoint>()
             .With<Cheering>()
-            .Holding(castle);
+            .Holding(
+                castle,
+                Make.Object("doorway")
+                    .OnLayer(LayerNames.Interactable)
+                    .Box(DoorwayWidth, GoalHeight, x: DoorwayShift, y: GoalHeight / 2f, trigger: true)
+                    .With<FianlPoint>(goal => goal.isSecond = true)
+            );
     }
 }

@@ -106,6 +106,30 @@ public sealed class ObjectTests : IDisposable
     }
 
     [Fact]
+    public void The_heros_victory_run_ends_in_the_castle_doorway_past_the_goal()
+    {
+        Do(() => StandInHero.Place(game.App, ObjectTemplates.FinalPointCastle, 0f, 0f));
+        var hero = Do(() =>
+        {
+            var body = StandInHero.Drop(game.App, -3f, 0.6f);
+            body.BodyType = RigidbodyType2D.Kinematic;
+            body.SceneObject.AddComponent<PlayerControllers>();
+            return body;
+        });
+        var run = Do(() => hero.GetComponent<PlayerControllers>()!);
+        game.Run(0.1f);
+
+        Do(() => hero.Transform.Position = new Vector3(-1.1f, 0.6f, 0f));
+        game.Run(0.1f);
+        Assert.Equal(1f, Do(() => GameProgressManager.Instance.progress));
+        Assert.True(run.vecRun);
+
+        Do(() => hero.Transform.Position = new Vector3(-0.2f, 0.6f, 0f));
+        game.Run(0.1f);
+        Assert.False(run.vecRun);
+    }
+
+    [Fact]
     public void A_hedge_turns_half_see_through_while_the_hero_is_inside_it()
     {
         var hedge = Do(() => StandInHero.Place(game.App, ObjectTemplates.SeeThroughWall, 0f, 0f));
