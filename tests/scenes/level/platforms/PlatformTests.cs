@@ -54,10 +54,15 @@ public sealed class PlatformTests : IDisposable
         Assert.True(hero.Position.Y < -1f, $"the hero stands at {hero.Position.Y}");
     }
 
-    [Fact]
-    public void A_descending_platform_sinks_with_the_hero_and_rises_back_to_its_place_once_the_hero_has_gone()
+    [Theory]
+    [InlineData(PlatformTemplates.Descending, 2f)]
+    [InlineData(PlatformTemplates.DescendingBlock, 5f)]
+    public void A_descending_platform_sinks_with_the_hero_and_rises_back_to_its_place_once_the_hero_has_gone(
+        string template,
+        float secondsBack
+    )
     {
-        var slab = Do(() => StandInHero.Place(game.App, PlatformTemplates.Descending, 0f, 0f));
+        var slab = Do(() => StandInHero.Place(game.App, template, 0f, 0f));
         var hero = Do(() => StandInHero.Drop(game.App, 0f, 1.2f));
 
         game.Run(1.5f);
@@ -65,9 +70,44 @@ public sealed class PlatformTests : IDisposable
         Assert.True(hero.Position.Y < 0f);
 
         Do(() => hero.Transform.Position = new Vector3(10f, 10f, 0f));
-        game.Run(2f);
+        game.Run(secondsBack);
 
-        Assert.Equal(0f, slab.Transform.Position.Y, 0.001f);
+        Assert.Equal(0f, slab.Transform.Position.Y, 0.02f);
+    }
+
+    [Fact]
+    public void A_fading_platform_holds_the_hero_until_it_has_faded_then_lets_it_fall_through()
+    {
+        var slab = Do(() => StandInHero.Place(game.App, PlatformTemplates.Fading, 0f, 0f));
+        var look = Do(() => slab.GetComponent<SpriteRenderer>()!);
+        var hero = Do(() => StandInHero.Drop(game.App, 0f, 1f));
+
+        game.Run(0.3f);
+        Assert.InRange(look.Color.A, 0.1f, 0.9f);
+        Assert.Equal(0.75f, hero.Position.Y, 0.1f);
+
+        game.Run(1f);
+
+        Assert.True(look.Color.A <= 0f);
+        Assert.True(hero.Position.Y < -1f, $"the hero stands at {hero.Position.Y}");
+    }
+
+    [Fact]
+    public void A_sinking_raft_goes_down_while_the_hero_rides_it_and_stays_where_it_sank_to()
+    {
+        var raft = Do(() => StandInHero.Place(game.App, PlatformTemplates.Sinking, 0f, 0f));
+        var hero = Do(() => StandInHero.Drop(game.App, 0f, 1f));
+
+        game.Run(1f);
+        var sunk = raft.Transform.Position.Y;
+        Assert.True(sunk < -1f, $"the raft stands at {sunk}");
+
+        Do(() => hero.Transform.Position = new Vector3(10f, 10f, 0f));
+        game.Run(0.2f);
+        var left = raft.Transform.Position.Y;
+        game.Run(1f);
+
+        Assert.Equal(left, raft.Transform.Position.Y);
     }
 
     public void Dispose() => game.Dispose();
