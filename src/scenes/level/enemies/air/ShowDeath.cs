@@ -1,0 +1,61 @@
+using Quobb.Engine;
+using Quobb.Game;
+
+namespace Quobb.Scenes;
+
+/// <summary>
+/// What a player sees when a flying, hanging or swimming enemy dies: it stops on its path, its living picture gives
+/// way to its "die" picture, facing the same way, and that tumbles down and fades until the enemy is removed.
+/// Templates bind the death event to <see cref="Show"/>.
+/// </summary>
+public sealed class ShowDeath : Behaviour
+{
+    public const string ClipName = "die";
+
+    /// <summary>The picture of the living enemy, hidden at death.</summary>
+    public SceneObject? living;
+
+    /// <summary>The "die" picture, shown at death.</summary>
+    public SpriteRenderer? death;
+
+    public void Show()
+    {
+        GetComponentInParent<MovingPlatform>()?.StopMoving();
+        GetComponentInParent<moving_platform_y>()?.StopMoving();
+        if (death is not null)
+        {
+            if (living is not null)
+                FaceAs(living.Transform, death.Transform);
+            death.Enabled = true;
+            death.GetComponent<ClipPlayer>()?.Play(ClipName);
+        }
+        living?.SetActive(false);
+    }
+
+    private static void FaceAs(Transform from, Transform to)
+    {
+        var scale = to.LocalScale;
+        var facing = MathF.Sign(from.LocalScale.X);
+        to.LocalScale = scale with { X = MathF.Abs(scale.X) * (facing == 0 ? 1f : facing) };
+    }
+
+    /// <summary>The die picture drops, turns over a little and fades out over the seconds given.</summary>
+    public static AnimationClip Tumble(float seconds, float drop = 0.8f, float turn = 40f) =>
+        new(ClipName, seconds)
+        {
+            Tracks =
+            {
+                Track.LocalPosition(
+                    "",
+                    null,
+                    AnimationCurve.Smooth((0f, 0f), (seconds * 0.3f, 0.15f), (seconds, -drop))
+                ),
+                Track.RotationZ("", AnimationCurve.Linear((0f, 0f), (seconds, turn))),
+                Track.Float<SpriteRenderer>(
+                    "",
+                    (renderer, alpha) => renderer.Color = renderer.Color.WithAlpha(alpha),
+                    AnimationCurve.Linear((0f, 1f), (seconds * 0.6f, 1f), (seconds, 0f))
+                ),
+            },
+        };
+}

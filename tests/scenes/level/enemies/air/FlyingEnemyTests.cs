@@ -1,0 +1,179 @@
+using Quobb.Game;
+
+namespace Quobb.Scenes.Tests.Level.Enemies.Air;
+
+public sealed class FlyingEnemyTests
+{
+    [Fact]
+    public void A_single_bee_flies_its_one_way_path_facing_its_way_and_dies_at_its_end()
+    {
+        using var game = new SceneGame(TemplateGallery.Name, builtContent: true);
+        SceneObject bee = null!;
+        game.App.WithCurrent(() =>
+        {
+            bee = Place(game, AirEnemyTemplates.BeeSingle, new Vector3(0f, 0f, 0f));
+            var path = new MovingPlatformModel
+            {
+                platformType = 2,
+                isMovingAtStart = true,
+                speed = 3f,
+                localNodes = [Vector3.Zero, new Vector3(3f, 0f, 0f)],
+                waitTimes = [0f, 0f],
+            };
+            ComponentsBuilder.Instance.BuildMovingPlatform(bee, path, bee.GetComponent<MovingPlatform>());
+        });
+        var death = bee.GetComponent<EnemyBeeSingleDie>()!;
+
+        game.Run(0.5f);
+        Assert.InRange(bee.Transform.Position.X, 1f, 2f);
+        Assert.False(death.isDie);
+        Assert.True(Picture(bee).Transform.LossyScale.X < 0f, "the bee flying right faces right");
+
+        game.Run(0.6f);
+        Assert.Equal(3f, bee.Transform.Position.X, 0.01f);
+        Assert.True(death.isDie);
+        AssertShowsItsDeath(bee);
+
+        game.Run(0.4f);
+        Assert.False(bee.IsAlive);
+    }
+
+    [Fact]
+    public void The_spider_lets_itself_down_its_thread_and_climbs_back_and_the_thread_always_reaches_it()
+    {
+        using var game = new SceneGame(TemplateGallery.Name, builtContent: true);
+        const float anchor = 4f;
+        SceneObject spider = null!;
+        game.App.WithCurrent(() => spider = Place(game, AirEnemyTemplates.Spider, new Vector3(0f, anchor, 0f)));
+        var body = spider.Transform.Find("body")!;
+        var thread = spider.Transform.Find("thread")!;
+        var lowest = float.MaxValue;
+        var worstGap = 0f;
+
+        game.Run(
+            3.5f,
+            () =>
+            {
+                lowest = MathF.Min(lowest, body.Position.Y);
+                var reach = thread.LossyScale.Y / 6f;
+                worstGap = MathF.Max(worstGap, MathF.Abs(anchor - reach - body.Position.Y));
+            }
+        );
+        var start = anchor - AirEnemyTemplates.SpiderHang;
+        Assert.Equal(start - AirEnemyTemplates.SpiderDrop, lowest, 0.05f);
+        Assert.InRange(worstGap, 0f, 0.05f);
+
+        game.Run(1.5f);
+        Assert.Equal(start, body.Position.Y, 0.05f);
+        Assert.Equal(0f, body.Position.X, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(AirEnemyTemplates.BigBee, true)]
+    [InlineData(AirEnemyTemplates.Raven, true)]
+    [InlineData(AirEnemyTemplates.Fish1, true)]
+    [InlineData(AirEnemyTemplates.Spider, true)]
+    [InlineData(AirEnemyTemplates.BeeSingle, true)]
+    [InlineData(AirEnemyTemplates.Fish3, false)]
+    [InlineData(AirEnemyTemplates.Jelly, false)]
+    public void A_stomp_downs_what_can_be_stomped_and_an_acorn_downs_the_rest_and_each_shows_its_death(
+        string path,
+        bool stompable
+    )
+    {
+        using var game = new SceneGame(TemplateGallery.Name, builtContent: true);
+        SceneObject enemy = null!;
+        SceneObject hero = null!;
+        game.App.WithCurrent(() =>
+        {
+            enemy = Place(game, path, new Vector3(0f, 0f, 0f));
+            hero = StandInHero(new Vector3(0f, 2f, 0f) + Centre(enemy));
+        });
+        var heroBody = hero.GetComponent<Rigidbody2D>()!;
+        heroBody.Velocity = new Vector2(0f, -3f);
+        var death = Death(enemy);
+        var rebound = 0f;
+
+        var downed = RunUntilDeathShows(game, death, () => rebound = MathF.Max(rebound, heroBody.Velocity.Y));
+
+        Assert.Equal(stompable, downed);
+        if (stompable)
+            Assert.Equal(10f, rebound, 0.5f);
+        else
+        {
+            Assert.InRange(rebound, -3.01f, 0f);
+            game.App.WithCurrent(() => Acorn(Centre(enemy) + new Vector3(-3f, 0f, 0f), new Vector2(12f, 0f)));
+            Assert.True(RunUntilDeathShows(game, death));
+        }
+        AssertShowsItsDeath(enemy);
+
+        game.Run(0.5f);
+        Assert.False(enemy.IsAlive);
+    }
+
+    /// <summary>Steps for at most a second until the death picture shows; whether it did.</summary>
+    private static bool RunUntilDeathShows(SceneGame game, SceneObject death, Action? eachFrame = null)
+    {
+        for (var i = 0; i < 60 && !Shown(death); i++)
+        {
+            game.App.Step();
+            eachFrame?.Invoke();
+        }
+        return Shown(death);
+    }
+
+    private static SceneObject Place(SceneGame game, string path, Vector3 at)
+    {
+        var enemy = SceneObject.Instantiate(game.App.Resources.LoadRequired<Template>(path));
+        enemy.Transform.Position = at;
+        return enemy;
+    }
+
+    /// <summary>Where the enemy's body is: the spider hangs below the point it is placed at.</summary>
+    private static Vector3 Centre(SceneObject enemy) => (enemy.Transform.Find("body") ?? enemy.Transform).Position;
+
+    /// <summary>The object that carries the death kind: the enemy's own, its "enemy" child or the spider's body.</summary>
+    private static SceneObject Death(SceneObject enemy) => enemy.GetComponentInChildren<EnemyController>()!.SceneObject;
+
+    private static SceneObject Picture(SceneObject enemy) =>
+        Death(enemy).Transform.Find(AirEnemyTemplates.PictureChild)!.SceneObject;
+
+    private static bool Shown(SceneObject death) =>
+        death.Transform.Find(FacingDeath.DeathPictureName)!.GetComponent<SpriteRenderer>()!.Enabled;
+
+    private static void AssertShowsItsDeath(SceneObject enemy)
+    {
+        var death = Death(enemy);
+        Assert.True(Shown(death), "the death picture shows");
+        Assert.False(Picture(enemy).ActiveSelf, "the living picture is gone");
+        if (death.GetComponent<EnemySpiderDie>() is null)
+            Assert.False(death.GetComponent<EnemyAttack>()!.Enabled, "a dead enemy hurts no more");
+    }
+
+    /// <summary>A hero's body with its foot trigger below it, floating free of gravity.</summary>
+    private static SceneObject StandInHero(Vector3 at)
+    {
+        var hero = new SceneObject("hero") { Tag = Tags.Player };
+        hero.Transform.Position = at;
+        var body = hero.AddComponent<Rigidbody2D>();
+        (body.GravityScale, body.FreezeRotation) = (0f, true);
+        hero.AddComponent<CircleCollider2D>().Radius = 0.3f;
+        var foot = new SceneObject("foot") { Tag = Tags.Foot };
+        foot.Transform.SetParent(hero.Transform, false);
+        foot.Transform.LocalPosition = new Vector3(0f, -0.35f, 0f);
+        var box = foot.AddComponent<BoxCollider2D>();
+        (box.Size, box.IsTrigger) = (new Vector2(0.5f, 0.2f), true);
+        return hero;
+    }
+
+    /// <summary>A thrown acorn: a "wepon" trigger flying straight.</summary>
+    private static void Acorn(Vector3 at, Vector2 velocity)
+    {
+        var acorn = new SceneObject("acorn") { Tag = Tags.Wepon };
+        acorn.Transform.Position = at;
+        var body = acorn.AddComponent<Rigidbody2D>();
+        (body.GravityScale, body.Velocity) = (0f, velocity);
+        var circle = acorn.AddComponent<CircleCollider2D>();
+        (circle.Radius, circle.IsTrigger) = (0.15f, true);
+    }
+}
