@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quobb.Engine;
 using Quobb.Game;
 
@@ -9,8 +8,11 @@ public static partial class AirEnemyTemplates
     /// <summary>The enemies' pictures draw over the coins.</summary>
     private const int PictureOrder = 6;
 
-    /// <summary>How a kind looks: its animated sheet at a rate, its death picture and how far it bobs, in units.</summary>
-    private sealed record Looks(string Sheet, string Die, float FramesPerSecond, float Hover);
+    /// <summary>
+    /// How a kind looks: its sheet shown at a rate, its death picture, and how its body moves meanwhile: a bob up and
+    /// down by the height given, in units, or a sway about the point it hangs from, in degrees either way.
+    /// </summary>
+    private sealed record Looks(string Sheet, string Die, float FramesPerSecond, float Hover = 0f, float Sway = 0f);
 
     /// <summary>
     /// Where a kind can be touched: a solid circle for the hero's body and, over its top, a trigger for the hero's
@@ -25,19 +27,18 @@ public static partial class AirEnemyTemplates
     );
 
     /// <summary>
-    /// An enemy that flies or swims a path the level gives: the path mover on the enemy object, and on its child
-    /// "enemy" the death kind, the contact damage, its colliders and its pictures.
+    /// An enemy that flies or swims a path the level gives: the path mover and the skeleton on the enemy object, and
+    /// on its child "enemy" the death kind, the contact damage, its colliders and its death picture.
     /// </summary>
     private static SceneObject PathFlyer<TDie>(string name, Looks looks, Reach reach, MyType.SoundAndMusic call)
         where TDie : EnemyController, new()
     {
+        var flyer = Make.Object(name).Body(RigidbodyType2D.Kinematic, gravityScale: 0f).With<MovingPlatform>();
         var enemy = Make.Object(EnemyChild).Tag(Tags.Enemy);
         Touchable<TDie>(enemy, reach);
-        Dress(enemy, enemy.Target.GetComponent<TDie>()!, looks, call);
-        return Make.Object(name)
-            .Body(RigidbodyType2D.Kinematic, gravityScale: 0f)
-            .With<MovingPlatform>()
-            .Holding(enemy);
+        flyer.Holding(enemy);
+        Dress(flyer, enemy, enemy.Target.GetComponent<TDie>()!, looks, call);
+        return flyer;
     }
 
     /// <summary>The colliders, death kind and contact damage of a flying enemy.</summary>
@@ -58,80 +59,78 @@ public static partial class AirEnemyTemplates
             });
 
     /// <summary>
-    /// The living picture (a bobbing, animated sheet that faces its way), the hidden death picture, the call heard when
-    /// it comes into view, and the death event bound to showing the death.
+    /// The living picture (the kind's skeleton on <paramref name="rigged"/>, moving and facing its way), the hidden
+    /// death picture beside the death kind, the call heard when it comes into view, and the death event bound to
+    /// showing the death.
     /// </summary>
     private static void Dress(
+        ObjectBuilder rigged,
         ObjectBuilder enemy,
         EnemyController death,
         Looks looks,
         MyType.SoundAndMusic call,
-        bool faceTravel = true,
-        AnimationClip? idle = null
+        bool faceTravel = true
     )
     {
-        var art = Make.Object(ArtChild).Sheet(looks.Sheet, looks.FramesPerSecond, order: PictureOrder);
-        var picture = Make.Object(PictureChild).Clip(idle ?? Hovering(looks.Hover)).Holding(art);
+        var skeleton = rigged.Target.AddComponent<Armature>();
+        skeleton.Build(looks.Sheet);
+        skeleton.SortingOrder = PictureOrder;
+        skeleton.Play(MoveAnimation, 0);
         if (faceTravel)
-            picture.With<FaceTravel>();
+            rigged.With<FaceTravel>();
         var die = Make.Object(FacingDeath.DeathPictureName)
             .Sprite(looks.Die, order: PictureOrder)
             .Clip(ShowDeath.Tumble(death.time_die), atStart: false);
         var dieRenderer = die.Target.GetComponent<SpriteRenderer>()!;
         dieRenderer.Enabled = false;
         enemy
-            .Holding(picture, die)
+            .Holding(die)
             .With<ShowDeath>(show =>
             {
-                show.living = picture;
+                show.living = skeleton.FindBone(PictureBone)!.SceneObject;
                 show.death = dieRenderer;
                 death.OnDieEvent += show.Show;
             })
             .With<SoundWhenSeen>(seen =>
             {
                 seen.sound = call;
-                seen.watched = art.Target.GetComponent<SpriteRenderer>();
+                seen.watched = skeleton.Slots[0].Renderer;
             });
     }
 
-    /// <summary>A slow bob up and down by the height given, looping.</summary>
-    private static AnimationClip Hovering(float height, float seconds = 1.2f) =>
-        new("hover", seconds, WrapMode.Loop)
-        {
-            Tracks =
-            {
-                Track.LocalPosition(
-                    "",
-                    null,
-                    AnimationCurve.Smooth(
-                        (0f, 0f),
-                        (seconds * 0.25f, height),
-                        (seconds * 0.5f, 0f),
-                        (seconds * 0.75f, -height),
-                        (seconds, 0f)
-                    )
-                ),
-            },
-        };
+    /// <summary>
+    /// The skeleton of a kind: one bone carrying the picture, whose one animation shows the sheet's frames in turn
+    /// while the bone bobs or sways, over a whole number of passes through the frames so that it loops cleanly.
+    /// </summary>
+    private static SkeletonData Rig(ResourceStore store, Looks looks)
+    {
+        const float MotionSeconds = 1.2f;
+        var frames = store.LoadAll<Sprite>(looks.Sheet);
+        var passes = MathF.Max(1f, MathF.Round(MotionSeconds * looks.FramesPerSecond / MathF.Max(1, frames.Count)));
+        var seconds = frames.Count > 0 ? passes * frames.Count / looks.FramesPerSecond : MotionSeconds;
+        var attachments = new (string, Sprite?)[frames.Count];
+        for (var i = 0; i < frames.Count; i++)
+            attachments[i] = (frames[i].Name, frames[i]);
+        var data = new SkeletonData(looks.Sheet).Bone(PictureBone).Slot("art", PictureBone, attachments);
+        var move = data.Animation(MoveAnimation, seconds);
+        var keys = new (float, string?)[(int)passes * frames.Count];
+        for (var i = 0; i < keys.Length; i++)
+            keys[i] = (i / looks.FramesPerSecond, frames[i % frames.Count].Name);
+        move.Attachments("art", keys);
+        if (looks.Sway > 0f)
+            move.Rotate(PictureBone, Wave(seconds, looks.Sway));
+        else
+            move.Translate(PictureBone, null, Wave(seconds, looks.Hover));
+        return data;
+    }
 
-    /// <summary>A sway about the point it hangs from, by the degrees given either way, looping.</summary>
-    private static AnimationClip Swaying(float degrees, float seconds = 1.6f) =>
-        new("sway", seconds, WrapMode.Loop)
-        {
-            Tracks =
-            {
-                Track.RotationZ(
-                    "",
-                    AnimationCurve.Smooth(
-                        (0f, 0f),
-                        (seconds * 0.25f, degrees),
-                        (seconds * 0.5f, 0f),
-                        (seconds * 0.75f, -degrees),
-                        (seconds, 0f)
-                    )
-                ),
-            },
-        };
-
-    private static Vector3 Down(float units) => new(0f, -units, 0f);
+    /// <summary>Up to the size given, back, down as far and back, over the seconds.</summary>
+    private static AnimationCurve Wave(float seconds, float size) =>
+        AnimationCurve.Smooth(
+            (0f, 0f),
+            (seconds * 0.25f, size),
+            (seconds * 0.5f, 0f),
+            (seconds * 0.75f, -size),
+            (seconds, 0f)
+        );
 }

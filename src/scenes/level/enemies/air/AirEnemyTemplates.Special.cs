@@ -31,14 +31,13 @@ public static partial class AirEnemyTemplates
     {
         var body = Make.Object("body").Tag(Tags.Enemy).At(0f, -SpiderHang);
         Touchable<EnemySpiderDie>(body, new Reach(SolidRadius: 0.34f, StompWidth: 0.7f, StompY: 0.15f));
-        var looks = new Looks(Sprites.EnemiesAir.Spider, Sprites.EnemiesAir.SpiderDie, 8f, Hover: 0f);
         Dress(
             body,
+            body,
             body.Target.GetComponent<EnemySpiderDie>()!,
-            looks,
+            SpiderLooks,
             MyType.SoundAndMusic.None,
-            faceTravel: false,
-            idle: Swaying(6f)
+            faceTravel: false
         );
         body.Body(RigidbodyType2D.Kinematic, gravityScale: 0f)
             .With<moving_platform_y>(mover =>
@@ -75,12 +74,7 @@ public static partial class AirEnemyTemplates
             new Reach(SolidRadius: 0.3f, StompWidth: 0.7f, StompY: 0.26f),
             death => death.haveParent = false
         );
-        Dress(
-            bee,
-            bee.Target.GetComponent<EnemyBeeSingleDie>()!,
-            new Looks(Sprites.EnemiesAir.BeeSingle, Sprites.EnemiesAir.BeeSingleDie, 20f, Hover: 0.06f),
-            MyType.SoundAndMusic.enemy_fly
-        );
+        Dress(bee, bee, bee.Target.GetComponent<EnemyBeeSingleDie>()!, BeeSingleLooks, MyType.SoundAndMusic.enemy_fly);
         return bee;
     }
 
@@ -102,4 +96,6 @@ public static partial class AirEnemyTemplates
                 bubbles.SortingOrder = 1;
             })
             .With<BubblesAroundView>();
+
+    private static Vector3 Down(float units) => new(0f, -units, 0f);
 }

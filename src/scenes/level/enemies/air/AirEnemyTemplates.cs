@@ -5,7 +5,8 @@ namespace Quobb.Scenes;
 
 /// <summary>
 /// The enemies that fly, hang or swim, under <see cref="Folder"/>, and the bubbles of a water level. The flyers and
-/// swimmers carry a path mover on their own object, which the level sets with the path they take.
+/// swimmers carry a path mover and their skeleton on their own object, which the level sets with the path they take
+/// and the way they face.
 /// </summary>
 public static partial class AirEnemyTemplates
 {
@@ -22,11 +23,71 @@ public static partial class AirEnemyTemplates
     /// <summary>The child of a path flyer that carries its death and its contact damage.</summary>
     public const string EnemyChild = "enemy";
 
-    public const string PictureChild = "picture";
-    public const string ArtChild = "art";
+    /// <summary>The skeleton's one bone, which carries the living picture.</summary>
+    public const string PictureBone = "picture";
 
-    public static Catalog AddFlyingEnemies(this Catalog catalog) =>
-        catalog
+    /// <summary>The animation every one of these skeletons plays: flying, swimming or dangling.</summary>
+    public const string MoveAnimation = "move";
+
+    private static readonly Looks SpiderLooks = new(
+        Sprites.EnemiesAir.Spider,
+        Sprites.EnemiesAir.SpiderDie,
+        FramesPerSecond: 8f,
+        Sway: 6f
+    );
+    private static readonly Looks BeeSingleLooks = new(
+        Sprites.EnemiesAir.BeeSingle,
+        Sprites.EnemiesAir.BeeSingleDie,
+        FramesPerSecond: 20f,
+        Hover: 0.06f
+    );
+    private static readonly Looks BigBeeLooks = new(
+        Sprites.EnemiesAir.BigBee,
+        Sprites.EnemiesAir.BigBeeDie,
+        FramesPerSecond: 18f,
+        Hover: 0.08f
+    );
+    private static readonly Looks RavenLooks = new(
+        Sprites.EnemiesAir.Raven,
+        Sprites.EnemiesAir.RavenDie,
+        FramesPerSecond: 9f,
+        Hover: 0.1f
+    );
+    private static readonly Looks Fish1Looks = new(
+        Sprites.EnemiesAir.Fish1,
+        Sprites.EnemiesAir.Fish1Die,
+        FramesPerSecond: 7f,
+        Hover: 0.05f
+    );
+    private static readonly Looks Fish3Looks = new(
+        Sprites.EnemiesAir.Fish3,
+        Sprites.EnemiesAir.Fish3Die,
+        FramesPerSecond: 5f,
+        Hover: 0.06f
+    );
+    private static readonly Looks JellyLooks = new(
+        Sprites.EnemiesAir.Jelly,
+        Sprites.EnemiesAir.JellyDie,
+        FramesPerSecond: 5f,
+        Hover: 0.12f
+    );
+
+    public static Catalog AddFlyingEnemies(this Catalog catalog)
+    {
+        foreach (
+            var looks in new[]
+            {
+                SpiderLooks,
+                BeeSingleLooks,
+                BigBeeLooks,
+                RavenLooks,
+                Fish1Looks,
+                Fish3Looks,
+                JellyLooks,
+            }
+        )
+            catalog.Asset(looks.Sheet, store => Rig(store, looks));
+        return catalog
             .Template(Spider, MakeSpider)
             .Template(BeeSingle, MakeBeeSingle)
             .Template(BigBee, MakeBigBee)
@@ -35,12 +96,13 @@ public static partial class AirEnemyTemplates
             .Template(Jelly, MakeJelly)
             .Template(Raven, MakeRaven)
             .Template(Bubbles, MakeBubbles);
+    }
 
     /// <summary>A big orange hornet; a stomp or an acorn downs it.</summary>
     private static SceneObject MakeBigBee() =>
         PathFlyer<EnemyBigBeeDie>(
             "bigBee",
-            new Looks(Sprites.EnemiesAir.BigBee, Sprites.EnemiesAir.BigBeeDie, 18f, Hover: 0.08f),
+            BigBeeLooks,
             new Reach(SolidRadius: 0.48f, StompWidth: 0.9f, StompY: 0.38f),
             MyType.SoundAndMusic.enemy_fly
         );
@@ -49,7 +111,7 @@ public static partial class AirEnemyTemplates
     private static SceneObject MakeRaven() =>
         PathFlyer<EnemyRavenDie>(
             "raven",
-            new Looks(Sprites.EnemiesAir.Raven, Sprites.EnemiesAir.RavenDie, 9f, Hover: 0.1f),
+            RavenLooks,
             new Reach(SolidRadius: 0.36f, StompWidth: 0.8f, StompY: 0.3f),
             MyType.SoundAndMusic.enemy_fly
         );
@@ -58,7 +120,7 @@ public static partial class AirEnemyTemplates
     private static SceneObject MakeFish1() =>
         PathFlyer<EnemyFish1Die>(
             "fish1",
-            new Looks(Sprites.EnemiesAir.Fish1, Sprites.EnemiesAir.Fish1Die, 7f, Hover: 0.05f),
+            Fish1Looks,
             new Reach(SolidRadius: 0.34f, StompWidth: 0.8f, StompY: 0.3f),
             MyType.SoundAndMusic.enemy_fish
         );
@@ -67,7 +129,7 @@ public static partial class AirEnemyTemplates
     private static SceneObject MakeFish3() =>
         PathFlyer<EnemyFish3Die>(
             "fish3",
-            new Looks(Sprites.EnemiesAir.Fish3, Sprites.EnemiesAir.Fish3Die, 5f, Hover: 0.06f),
+            Fish3Looks,
             new Reach(SolidRadius: 0.4f, StompWidth: 0.8f, StompY: 0.34f, Stompable: false),
             MyType.SoundAndMusic.enemy_fish
         );
@@ -76,7 +138,7 @@ public static partial class AirEnemyTemplates
     private static SceneObject MakeJelly() =>
         PathFlyer<EnemyJellyDie>(
             "jelly",
-            new Looks(Sprites.EnemiesAir.Jelly, Sprites.EnemiesAir.JellyDie, 5f, Hover: 0.12f),
+            JellyLooks,
             new Reach(SolidRadius: 0.36f, StompWidth: 0.8f, StompY: 0.3f, Stompable: false),
             MyType.SoundAndMusic.enemy_fish
         );

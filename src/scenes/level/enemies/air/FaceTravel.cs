@@ -3,8 +3,9 @@ using Quobb.Engine;
 namespace Quobb.Scenes;
 
 /// <summary>
-/// Turns an enemy's picture to face the way it travels across the screen, whatever mirrors its path mover puts on
-/// the objects above it. The pictures are drawn facing left; a move straight up or down keeps the facing.
+/// Turns an enemy's skeleton to face the way it travels across the screen, whatever mirror its path mover puts on
+/// its object. The pictures are drawn facing left; a move straight up or down keeps the facing, so a flip that the
+/// level gives stands until the enemy first moves across.
 /// </summary>
 public sealed class FaceTravel : Behaviour
 {
@@ -20,13 +21,11 @@ public sealed class FaceTravel : Behaviour
         var x = Transform.Position.X;
         var moved = x - lastX;
         lastX = x;
-        if (MathF.Abs(moved) < TurnThreshold)
+        if (MathF.Abs(moved) < TurnThreshold || GetComponent<Armature>() is not { } skeleton)
             return;
-        var above = Transform.Parent is { } parent ? MathF.Sign(parent.LossyScale.X) : 1f;
-        var facingLeft = moved < 0f ? 1f : -1f;
-        var scale = Transform.LocalScale;
-        var wanted = MathF.Abs(scale.X) * facingLeft * (above == 0f ? 1f : above);
-        if (scale.X != wanted)
-            Transform.LocalScale = scale with { X = wanted };
+        var mirrored = Transform.LossyScale.X < 0f;
+        var towardsLeft = moved < 0f;
+        // Unflipped, the picture faces left in its object, and the object's own mirror turns it once more.
+        skeleton.FlipX = towardsLeft == mirrored;
     }
 }

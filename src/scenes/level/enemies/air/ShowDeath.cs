@@ -25,19 +25,16 @@ public sealed class ShowDeath : Behaviour
         if (death is not null)
         {
             if (living is not null)
-                FaceAs(living.Transform, death.Transform);
+                FaceAs(living.Transform, death);
             death.Enabled = true;
             death.GetComponent<ClipPlayer>()?.Play(ClipName);
         }
         living?.SetActive(false);
     }
 
-    private static void FaceAs(Transform from, Transform to)
-    {
-        var scale = to.LocalScale;
-        var facing = MathF.Sign(from.LocalScale.X);
-        to.LocalScale = scale with { X = MathF.Abs(scale.X) * (facing == 0 ? 1f : facing) };
-    }
+    /// <summary>The die picture, drawn facing left like the living one, faces the way the living one did.</summary>
+    private static void FaceAs(Transform from, SpriteRenderer to) =>
+        to.FlipX = MathF.Sign(from.LossyScale.X) * MathF.Sign(to.Transform.LossyScale.X) < 0f;
 
     /// <summary>The die picture drops, turns over a little and fades out over the seconds given.</summary>
     public static AnimationClip Tumble(float seconds, float drop = 0.8f, float turn = 40f) =>

@@ -68,6 +68,46 @@ public sealed class FlyingEnemyTests
         Assert.Equal(0f, body.Position.X, 0.001f);
     }
 
+    [Fact]
+    public void A_raven_the_level_places_faces_as_the_level_says_until_it_flies_its_path_and_then_faces_its_way()
+    {
+        using var game = new SceneGame(TemplateGallery.Name, builtContent: true);
+        game.App.WithCurrent(() =>
+            ResourceLoadPool.Instance!.LoadResourcesAsync([AirEnemyTemplates.Raven], null, null)
+        );
+        game.Run(0.1f);
+        SceneObject raven = null!;
+        game.App.WithCurrent(() =>
+        {
+            var entry = new EnemyItemModel
+            {
+                prePath = AirEnemyTemplates.Raven,
+                armatureComponentModel = new ArmatureComponentModel { flipX = true },
+                movingPlatformModel = new MovingPlatformModel
+                {
+                    platformType = 1,
+                    isMovingAtStart = true,
+                    speed = 4f,
+                    localNodes = [Vector3.Zero, new Vector3(-2f, 0f, 0f)],
+                    waitTimes = [0.5f, 0f],
+                },
+            };
+            raven = new EnemyItemBuilder().Build(entry, null)!;
+            raven.Transform.Position = new Vector3(0f, 1f, 0f);
+        });
+
+        game.Run(0.4f);
+        Assert.True(Picture(raven).Transform.LossyScale.X < 0f, "the raven waiting faces right as the level says");
+        Assert.Equal(0f, raven.Transform.Position.X, 0.001f);
+
+        game.Run(0.4f);
+        Assert.True(raven.Transform.Position.X < -0.5f);
+        Assert.True(Picture(raven).Transform.LossyScale.X > 0f, "the raven flying left faces left");
+
+        game.Run(0.6f);
+        Assert.True(Picture(raven).Transform.LossyScale.X < 0f, "the raven flying back faces right");
+    }
+
     [Theory]
     [InlineData(AirEnemyTemplates.BigBee, true)]
     [InlineData(AirEnemyTemplates.Raven, true)]
@@ -122,6 +162,38 @@ public sealed class FlyingEnemyTests
         return Shown(death);
     }
 
+    [Theory]
+    [InlineData(AirEnemyTemplates.Spider)]
+    [InlineData(AirEnemyTemplates.BeeSingle)]
+    [InlineData(AirEnemyTemplates.BigBee)]
+    [InlineData(AirEnemyTemplates.Raven)]
+    [InlineData(AirEnemyTemplates.Fish1)]
+    [InlineData(AirEnemyTemplates.Fish3)]
+    [InlineData(AirEnemyTemplates.Jelly)]
+    public void Each_kind_keeps_moving_where_it_stands_through_several_pictures(string path)
+    {
+        using var game = new SceneGame(TemplateGallery.Name, builtContent: true);
+        SceneObject enemy = null!;
+        game.App.WithCurrent(() => enemy = Place(game, path, Vector3.Zero));
+        var skeleton = enemy.GetComponentInChildren<Armature>()!;
+        var art = skeleton.Slots[0].Renderer;
+        var bone = Picture(enemy).Transform;
+        var pictures = new HashSet<Sprite>();
+        var poses = new HashSet<(float, float)>();
+
+        game.Run(
+            1.2f,
+            () =>
+            {
+                pictures.Add(art.Sprite!);
+                poses.Add((MathF.Round(bone.LocalPosition.Y, 3), MathF.Round(bone.LocalEulerAngles.Z, 1)));
+            }
+        );
+
+        Assert.InRange(pictures.Count, 3, 8);
+        Assert.True(poses.Count > 10, "the body bobs or sways");
+    }
+
     private static SceneObject Place(SceneGame game, string path, Vector3 at)
     {
         var enemy = SceneObject.Instantiate(game.App.Resources.LoadRequired<Template>(path));
@@ -135,8 +207,9 @@ public sealed class FlyingEnemyTests
     /// <summary>The object that carries the death kind: the enemy's own, its "enemy" child or the spider's body.</summary>
     private static SceneObject Death(SceneObject enemy) => enemy.GetComponentInChildren<EnemyController>()!.SceneObject;
 
+    /// <summary>The bone of the enemy's skeleton that carries its living picture.</summary>
     private static SceneObject Picture(SceneObject enemy) =>
-        Death(enemy).Transform.Find(AirEnemyTemplates.PictureChild)!.SceneObject;
+        enemy.GetComponentInChildren<Armature>()!.FindBone(AirEnemyTemplates.PictureBone)!.SceneObject;
 
     private static bool Shown(SceneObject death) =>
         death.Transform.Find(FacingDeath.DeathPictureName)!.GetComponent<SpriteRenderer>()!.Enabled;
