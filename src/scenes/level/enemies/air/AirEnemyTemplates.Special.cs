@@ -23,6 +23,9 @@ public static partial class AirEnemyTemplates
 
     private const int ThreadOrder = PictureOrder - 1;
 
+    /// <summary>The zip of the spider's silk stays soft, as the other effects do.</summary>
+    private const float SilkVolume = 0.15f;
+
     /// <summary>
     /// A purple spider that hangs from the point the level places, letting itself down its thread and climbing back
     /// with a zip of silk; the thread stretches to reach it. A stomp or an acorn knocks it off, thread and all.
@@ -49,6 +52,7 @@ public static partial class AirEnemyTemplates
             .With<AudioSource>(silk =>
             {
                 silk.PlayOnAwake = false;
+                silk.Volume = SilkVolume;
                 silk.Clip = body.Target.App.Resources.Load<AudioClip>(
                     SoundAndMusicPool.SoundFolder + nameof(MyType.SoundAndMusic.enemy_spider)
                 );

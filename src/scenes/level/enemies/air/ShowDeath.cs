@@ -4,9 +4,9 @@ using Quobb.Game;
 namespace Quobb.Scenes;
 
 /// <summary>
-/// What a player sees when a flying, hanging or swimming enemy dies: it stops on its path, its living picture gives
-/// way to its "die" picture, facing the same way, and that tumbles down and fades until the enemy is removed.
-/// Templates bind the death event to <see cref="Show"/>.
+/// What a player sees when a flying, hanging or swimming enemy dies: it stops on its path (or, thrown from below,
+/// falls away), its living picture gives way to its "die" picture, facing the same way, and that tumbles down and
+/// fades until the enemy is removed. Templates bind the death event to <see cref="Show"/>.
 /// </summary>
 public sealed class ShowDeath : Behaviour
 {
@@ -22,14 +22,45 @@ public sealed class ShowDeath : Behaviour
     {
         GetComponentInParent<MovingPlatform>()?.StopMoving();
         GetComponentInParent<moving_platform_y>()?.StopMoving();
+        var thrown = ThrownBody();
+        if (thrown is not null)
+            LetFall(thrown);
         if (death is not null)
         {
             if (living is not null)
                 FaceAs(living.Transform, death);
             death.Enabled = true;
-            death.GetComponent<ClipPlayer>()?.Play(ClipName);
+            // A thrown enemy falls with its body; one knocked out on the spot tumbles down by itself.
+            if (thrown is null)
+                death.GetComponent<ClipPlayer>()?.Play(ClipName);
         }
         living?.SetActive(false);
+    }
+
+    /// <summary>The body a death from below threw up: the one of this object or above it that was given gravity.</summary>
+    private Rigidbody2D? ThrownBody()
+    {
+        for (var at = Transform; at is not null; at = at.Parent)
+            if (at.GetComponent<Rigidbody2D>() is { GravityScale: > 0f } body)
+                return body;
+        return null;
+    }
+
+    /// <summary>
+    /// The body of a path mover is kinematic and would rise for ever, so it is let fall, through the ground like any
+    /// enemy knocked out from below.
+    /// </summary>
+    private static void LetFall(Rigidbody2D body)
+    {
+        if (body.BodyType != RigidbodyType2D.Kinematic)
+            return;
+        var thrown = body.Velocity;
+        body.BodyType = RigidbodyType2D.Dynamic;
+        body.Velocity = thrown;
+        var colliders = new List<Collider2D>();
+        body.SceneObject.GetComponentsInChildren(colliders);
+        foreach (var collider in colliders)
+            collider.IsTrigger = true;
     }
 
     /// <summary>The die picture, drawn facing left like the living one, faces the way the living one did.</summary>

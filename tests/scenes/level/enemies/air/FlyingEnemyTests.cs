@@ -194,6 +194,32 @@ public sealed class FlyingEnemyTests
         Assert.True(poses.Count > 10, "the body bobs or sways");
     }
 
+    [Theory]
+    [InlineData(AirEnemyTemplates.BigBee)]
+    [InlineData(AirEnemyTemplates.BeeSingle)]
+    [InlineData(AirEnemyTemplates.Spider)]
+    public void A_flyer_killed_from_below_is_thrown_up_and_falls_away_showing_its_death(string path)
+    {
+        using var game = new SceneGame(TemplateGallery.Name, builtContent: true);
+        SceneObject enemy = null!;
+        game.App.WithCurrent(() => enemy = Place(game, path, Vector3.Zero));
+        game.Run(0.1f);
+        var start = Centre(enemy).Y;
+        var death = enemy.GetComponentInChildren<EnemyController>()!;
+        var highest = start;
+
+        game.App.WithCurrent(death.DoBrickDie);
+        AssertShowsItsDeath(enemy);
+        game.Run(1.5f, () => highest = MathF.Max(highest, Centre(enemy).Y));
+
+        Assert.InRange(highest - start, 1f, 4f);
+        Assert.True(Centre(enemy).Y < highest - 1f, "it falls again");
+        var picture = Death(enemy).Transform.Find(FacingDeath.DeathPictureName)!.GetComponent<SpriteRenderer>()!;
+        Assert.True(picture.Color.A > 0.9f, "it is seen all the way down");
+        game.Run(0.6f);
+        Assert.False(enemy.IsAlive);
+    }
+
     private static SceneObject Place(SceneGame game, string path, Vector3 at)
     {
         var enemy = SceneObject.Instantiate(game.App.Resources.LoadRequired<Template>(path));
