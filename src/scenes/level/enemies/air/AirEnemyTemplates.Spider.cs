@@ -65,41 +65,5 @@ public static partial class AirEnemyTemplates
         return Make.Object("spider").Holding(thread, body);
     }
 
-    /// <summary>
-    /// A little bee that flies the one-way path the level gives and is gone at its end. Its death kind sits on its own
-    /// object, beside the path mover it watches.
-    /// </summary>
-    private static SceneObject MakeBeeSingle()
-    {
-        var bee = Make.Object("beeSingle").Tag(Tags.Enemy).Body(RigidbodyType2D.Kinematic, gravityScale: 0f);
-        bee.With<MovingPlatform>(path => path.platformType = MovingPlatform.MovingPlatformType.ONCE);
-        Touchable<EnemyBeeSingleDie>(
-            bee,
-            new Reach(SolidRadius: 0.3f, StompWidth: 0.7f, StompY: 0.26f),
-            death => death.haveParent = false
-        );
-        Dress(bee, bee, bee.Target.GetComponent<EnemyBeeSingleDie>()!, BeeSingleLooks, MyType.SoundAndMusic.enemy_fly);
-        return bee;
-    }
-
-    /// <summary>The bubbles of a water level: they rise and fade all over the view, wherever the camera goes.</summary>
-    private static SceneObject MakeBubbles() =>
-        Make.Object("Bubbles")
-            .With<ParticleSystem>(bubbles =>
-            {
-                bubbles.Sprite = bubbles.App.Resources.Load<Sprite>(Sprites.EnemiesAir.Bubble);
-                bubbles.Shape = ParticleShape.Box;
-                bubbles.ShapeBoxSize = new Vector2(3f, 2f);
-                bubbles.SimulationSpace = ParticleSimulationSpace.World;
-                bubbles.EmissionRate = 7f;
-                bubbles.StartLifetime = new FloatRange(3f, 6f);
-                bubbles.StartSpeed = new FloatRange(0.4f, 1.1f);
-                bubbles.StartSize = new FloatRange(0.15f, 0.4f);
-                bubbles.SizeOverLifetime = new FloatRange(0.3f, 1f);
-                bubbles.ColorOverLifetime = new ColorRange(Color.White, Color.White.WithAlpha(0f));
-                bubbles.SortingOrder = 1;
-            })
-            .With<BubblesAroundView>();
-
     private static Vector3 Down(float units) => new(0f, -units, 0f);
 }
