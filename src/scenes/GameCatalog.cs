@@ -13,7 +13,8 @@ public static class GameCatalog
             .Scene(TemplateGallery.Name, TemplateGallery.Build)
             .AddItems()
             .AddObjects()
-            .AddPlatforms();
+            .AddPlatforms()
+            .AddFlyingEnemies();
         foreach (var (layer, name) in LayerNames.Table)
             catalog.PhysicsLayer(layer, name);
         return catalog;
