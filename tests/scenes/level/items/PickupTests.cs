@@ -50,11 +50,10 @@ public sealed class PickupTests
         Assert.Equal(before + more, Read(game, hero, gain));
         Assert.True(item.ActiveSelf, "the pickup shows its swell before it goes");
 
-        game.Run(0.4f);
         StandIn.MoveTo(game, hero, StandIn.Start);
-        game.Run(0.1f);
+        game.App.Step();
         StandIn.MoveTo(game, hero, Ahead);
-        game.Run(0.1f);
+        game.Run(0.4f);
         Assert.False(item.ActiveSelf);
         Assert.Equal(before + more, Read(game, hero, gain));
     }
