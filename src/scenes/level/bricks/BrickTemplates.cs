@@ -54,9 +54,8 @@ public static class BrickTemplates
         new ObjectBuilder(whole).Holding(
             Make.Object(Pickup.Glint)
                 .At(0.14f, 0.14f)
-                .Scale(0.4f)
                 .Sprite(Sprites.Items.Glint, order: BrickParts.Order + 1)
-                .Clip(ItemClips.Glint(seconds: 1.8f, delay: 0.3f))
+                .Clip(ItemClips.Glint(seconds: 1.8f, delay: 0.3f, size: 0.35f))
         );
         return brick;
     }

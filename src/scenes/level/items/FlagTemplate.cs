@@ -14,7 +14,7 @@ public static class FlagTemplate
     public const string RiseClip = "rise";
 
     private const float PoleX = 0f;
-    private const float ClothX = 0.06f;
+    private const float ClothX = 0.015f;
     private const float ClothFootY = 0.4f;
     private const float ClothTopY = 1.34f;
     private const float KnobY = 1.64f;
@@ -33,7 +33,7 @@ public static class FlagTemplate
                 Make.Object(Pickup.Glint)
                     .At(PoleX + 0.05f, KnobY + 0.05f)
                     .Sprite(Sprites.Items.Glint, order: Order + 1)
-                    .Clip(ItemClips.Glint(seconds: 2.4f, delay: RiseSeconds))
+                    .Clip(ItemClips.Glint(seconds: 2.4f, delay: RiseSeconds, size: 0.7f))
             );
 
     /// <summary>The cloth runs up the pole, opening from a furl as it goes, and settles at the top.</summary>

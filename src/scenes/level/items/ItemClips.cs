@@ -55,9 +55,9 @@ public static class ItemClips
 
     /// <summary>
     /// A glint: a star that flashes open, turning, and closes again, then rests unseen for the rest of the period.
-    /// The delay puts the flashes of neighbours out of step.
+    /// The delay puts the flashes of neighbours out of step; the size is the star's scale when fully open.
     /// </summary>
-    public static AnimationClip Glint(float seconds = 2.2f, float delay = 0f)
+    public static AnimationClip Glint(float seconds = 2.2f, float delay = 0f, float size = 1f)
     {
         var open = delay + 0.18f;
         var shut = delay + 0.4f;
@@ -65,7 +65,7 @@ public static class ItemClips
         {
             Tracks =
             {
-                Track.UniformScale("", AnimationCurve.Linear((0f, 0f), (delay, 0f), (open, 1f), (shut, 0f))),
+                Track.UniformScale("", AnimationCurve.Linear((0f, 0f), (delay, 0f), (open, size), (shut, 0f))),
                 Track.RotationZ("", AnimationCurve.Linear((0f, 0f), (delay, 0f), (shut, 90f), (seconds, 90f))),
             },
         };

@@ -46,7 +46,7 @@ internal static class Pickup
                 Make.Object(Glint)
                     .At(glintX, glintY)
                     .Sprite(Sprites.Items.Glint, order: Order + 1)
-                    .Clip(ItemClips.Glint(delay: 0.6f))
+                    .Clip(ItemClips.Glint(delay: 0.6f, size: 0.7f))
             );
     }
 }
