@@ -38,7 +38,12 @@ public sealed class BrickTests
         Assert.Equal(coinsLetOut, CoinsShowing(game));
         Assert.All(
             Coins(game),
-            coin => Assert.True(coin.Transform.Position.Y > Overhead.Y + 0.5f, "tossed out on top")
+            coin =>
+            {
+                Assert.True(coin.Transform.Position.Y > Overhead.Y + 0.5f, "tossed out on top");
+                Assert.Equal("DropObj", coin.GetComponent<Rigidbody2D>()!.SharedMaterial?.Name);
+                Assert.False(coin.GetComponent<CircleCollider2D>()!.IsTrigger, "a dropped coin lands");
+            }
         );
 
         game.Run(4f);
