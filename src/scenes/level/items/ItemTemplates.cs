@@ -58,7 +58,7 @@ public static class ItemTemplates
             );
 
     /// <summary>A gold coin turning in the air; the magnet pulls it, the weight drops it, the hero takes it with a ring.</summary>
-    private static SceneObject MakeCoin() => CoinOf("coin", Tags.Coins, MyType.SoundAndMusic.item_collectcoin);
+    private static SceneObject MakeCoin() => CoinOf("coin", MyType.SoundAndMusic.item_collectcoin);
 
     /// <summary>
     /// The coin a brick lets out: tossed up out of the broken brick, it falls as a solid coin and lies where it lands
@@ -66,11 +66,10 @@ public static class ItemTemplates
     /// </summary>
     private static SceneObject MakeDropCoin()
     {
-        var coin = CoinOf("dropCoin", Tags.Coins, MyType.SoundAndMusic.item_collectcoin, gravityScale: 1f);
-        var body = coin.GetComponent<Rigidbody2D>()!;
-        var round = coin.GetComponent<CircleCollider2D>()!;
-        coin.AddComponent<DropObjController>().rigidbody2d = body;
-        coin.GetComponent<DropObjController>()!.collider2d = round;
+        var coin = CoinOf("dropCoin", MyType.SoundAndMusic.item_collectcoin, gravityScale: 1f);
+        var drop = coin.AddComponent<DropObjController>();
+        drop.rigidbody2d = coin.GetComponent<Rigidbody2D>();
+        drop.collider2d = coin.GetComponent<CircleCollider2D>();
         coin.AddComponent<DropCoins>();
         return coin;
     }
@@ -165,10 +164,10 @@ public static class ItemTemplates
     /// A coin as a weightless body with a round trigger, which the magnet pulls and the weight drops, and a child
     /// trigger that the hero takes it by.
     /// </summary>
-    private static SceneObject CoinOf(string name, string tag, MyType.SoundAndMusic sound, float gravityScale = 0f)
+    private static SceneObject CoinOf(string name, MyType.SoundAndMusic sound, float gravityScale = 0f)
     {
         var coin = Make.Object(name)
-            .Tag(tag)
+            .Tag(Tags.Coins)
             .Body(RigidbodyType2D.Dynamic, gravityScale)
             .Circle(CoinRadius, trigger: true)
             .With<CheckAttract>()
