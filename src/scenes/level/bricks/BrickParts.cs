@@ -19,6 +19,9 @@ public static class BrickParts
     private const float PieceSize = 0.28f;
     private const float PieceOffset = 0.24f;
     private const float PieceGravity = 2f;
+
+    /// <summary>Heavy enough that the thrower's one-step push (3000) sends a piece up at about 8 units/s.</summary>
+    private const float PieceMass = 6f;
     private const float BurstSeconds = 0.45f;
 
     /// <summary>The whole part: its picture, its box and head strip, the break and the 200 points it gives.</summary>
@@ -54,7 +57,9 @@ public static class BrickParts
             .Sprite(picture, order: Order)
             .Body(RigidbodyType2D.Dynamic, PieceGravity, freezeRotation: false)
             .Box(PieceSize, PieceSize, trigger: true);
-        piece.Target.GetComponent<Rigidbody2D>()!.Simulated = false;
+        var body = piece.Target.GetComponent<Rigidbody2D>()!;
+        body.Mass = PieceMass;
+        body.Simulated = false;
         return piece;
     }
 

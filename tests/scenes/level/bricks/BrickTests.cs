@@ -8,12 +8,13 @@ public sealed class BrickTests
     private static readonly Vector2 Overhead = StandIn.Start + new Vector2(0f, 2.5f);
 
     [Theory]
-    [InlineData(BrickTemplates.Brick, 0)]
-    [InlineData(BrickTemplates.ItemBrick, 1)]
-    [InlineData(BrickTemplates.PremadeBrick, 0)]
+    [InlineData(BrickTemplates.Brick, 0, true)]
+    [InlineData(BrickTemplates.ItemBrick, 1, true)]
+    [InlineData(BrickTemplates.PremadeBrick, 0, false)]
     public void A_brick_the_hero_jumps_into_bursts_scores_lets_out_its_coin_and_a_revive_puts_it_back(
         string path,
-        int coinsLetOut
+        int coinsLetOut,
+        bool piecesFlyUp
     )
     {
         using var game = new SceneGame(TemplateGallery.Name, builtContent: true);
@@ -28,13 +29,18 @@ public sealed class BrickTests
 
         var body = hero.GetComponent<Rigidbody2D>()!;
         game.App.WithCurrent(() => body.Velocity = new Vector2(0f, 6f));
-        game.Run(0.6f);
+        var highest = float.MinValue;
+        game.Run(0.6f, () => highest = MathF.Max(highest, pieces.Max(piece => piece.Position.Y) - Overhead.Y));
 
         Assert.False(whole.ActiveSelf);
         Assert.True(remains.ActiveSelf);
         Assert.Equal(0f, body.Velocity.Y);
         Assert.Equal(score + BrickBuilder.BrickScore, StandIn.Read(game, () => ScoreManager.GetInstance().GetScore()));
         Assert.All(pieces.Zip(placed), pair => Assert.NotEqual(pair.Second, pair.First.Position));
+        if (piecesFlyUp)
+            Assert.InRange(highest, 1f, 4f);
+        else
+            Assert.True(highest < 0.5f, $"the pieces drop, yet rose to {highest}");
         Assert.Equal(coinsLetOut, CoinsShowing(game));
         Assert.All(
             Coins(game),
