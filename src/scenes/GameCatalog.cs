@@ -14,7 +14,8 @@ public static class GameCatalog
             .AddItems()
             .AddObjects()
             .AddPlatforms()
-            .AddFlyingEnemies();
+            .AddFlyingEnemies()
+            .AddBricks();
         foreach (var (layer, name) in LayerNames.Table)
             catalog.PhysicsLayer(layer, name);
         return catalog;
