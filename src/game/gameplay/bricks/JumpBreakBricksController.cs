@@ -53,7 +53,9 @@ public sealed class JumpBreakBricksController : Behaviour
             var x = brick.Transform.Position.X;
             if (x >= bar)
                 continue;
-            chosen = brick.GetComponent<BricksBreakController>();
+            // A matching object without a breakable part lowers the bar but keeps the choice already made.
+            if (brick.GetComponent<BricksBreakController>() is { } breakable)
+                chosen = breakable;
             bar = x;
         }
         if (chosen is null)

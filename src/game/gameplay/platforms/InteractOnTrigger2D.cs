@@ -8,7 +8,8 @@ namespace Quobb.Game;
 /// </summary>
 public class InteractOnTrigger2D : Behaviour
 {
-    public LayerMask layers = LayerMask.Everything;
+    /// <summary>The layers whose colliders count; none until the template or the builder chooses.</summary>
+    public LayerMask layers;
     public event Action? OnEnter;
     public event Action? OnExit;
     public IInventoryCheck[]? inventoryChecks;

@@ -80,7 +80,8 @@ public sealed partial class GameProgressController : Behaviour
             return;
         var hero = PlayerManager.GetInstance();
         currentLenth = flags.isHorizontal ? hero.GetPositionX() : MathF.Abs(hero.GetPositionY());
-        var progress = Math.Round((double)currentLenth / overallLenth * 100d, MidpointRounding.ToEven) / 100d;
+        // The share is a float quotient; only its rounding to hundredths is done in double precision.
+        var progress = Math.Round((double)(currentLenth / overallLenth) * 100d, MidpointRounding.ToEven) / 100d;
         Outcome.progress = (float)Math.Min(progress, 1d);
     }
 }

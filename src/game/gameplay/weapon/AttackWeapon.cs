@@ -92,7 +92,9 @@ public sealed class AttackWeapon : Behaviour, IThrownWeapon
             var y = brick.Transform.Position.Y;
             if (y >= bar)
                 continue;
-            choice = brick.GetComponent<IWeaponBreakable>();
+            // A matching object without a breakable part lowers the bar but keeps the choice already made.
+            if (brick.GetComponent<IWeaponBreakable>() is { } breakable)
+                choice = breakable;
             bar = y;
         }
         return choice;

@@ -49,6 +49,8 @@ public sealed class RefereeTests : IDisposable
     private void HeroAt(float x, float y = 0f) => PlayerManager.GetInstance().InitData(3, 3, x, y);
 
     [Theory]
+    [InlineData(3f, 0.01f)]
+    [InlineData(5f, 0.03f)]
     [InlineData(25f, 0.12f)]
     [InlineData(27f, 0.14f)]
     [InlineData(98f, 0.49f)]
