@@ -61,8 +61,8 @@ public static class FrogTemplate
             .Scale("eyes", null, Curve.Linear((0f, 1f), (1.1f, 1f), (1.18f, 0.15f), (1.26f, 1f), (1.4f, 1f)));
         data.Animation(Leap, 0.3f, playTimes: 1)
             .Scale("body", Curve.Smooth((0f, 1f), (0.15f, 0.9f)), Curve.Smooth((0f, 1f), (0.15f, 1.15f)))
-            .Rotate("legBack", Curve.Smooth((0f, 0f), (0.15f, 50f)))
-            .Rotate("armFront", Curve.Smooth((0f, 0f), (0.15f, -40f)));
+            .Rotate("legBack", Curve.Smooth((0f, 0f), (0.15f, 30f)))
+            .Rotate("armFront", Curve.Smooth((0f, 0f), (0.15f, -25f)));
         return data;
     }
 }

@@ -39,7 +39,7 @@ public static class SnailTemplate
     {
         var data = new CutOut("blueSnail", store, Sprites.EnemiesGround.BlueSnail, 144f, 112f)
             .Joint("body", 70f, 104f)
-            .Joint("shell", 92f, 62f, "body")
+            .Joint("shell", 92f, 62f)
             .Joint("stalks", 40f, 48f, "body")
             .Slot("body")
             .Slot("shell", frames: ["shell", "shellDead"])
