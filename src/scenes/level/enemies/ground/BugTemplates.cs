@@ -17,10 +17,10 @@ public static class BugTemplates
     private const float BigSpeed = 1.5f;
     private const float RedSpeed = 2f;
 
-    private static readonly Area BigSolid = new(1.15f, 0.65f, 0f, 0.33f);
-    private static readonly Area BigTop = new(1.2f, 0.3f, 0f, 0.72f);
-    private static readonly Area RedSolid = new(0.65f, 0.4f, 0f, 0.2f);
-    private static readonly Area RedTop = new(0.7f, 0.25f, 0f, 0.46f);
+    private static readonly BodyBox BigSolid = new(1.15f, 0.65f, 0f, 0.33f);
+    private static readonly BodyBox BigTop = new(1.2f, 0.3f, 0f, 0.72f);
+    private static readonly BodyBox RedSolid = new(0.65f, 0.4f, 0f, 0.2f);
+    private static readonly BodyBox RedTop = new(0.7f, 0.25f, 0f, 0.46f);
 
     public static SceneObject MakeBig() =>
         Beetle<EnemyBigBugDie>("bigBug", Sprites.EnemiesGround.BigBug, BigSkeletonPath, BigSpeed, BigSolid, BigTop);
@@ -33,8 +33,8 @@ public static class BugTemplates
         string sheet,
         string skeleton,
         float speed,
-        Area solid,
-        Area top
+        BodyBox solid,
+        BodyBox top
     )
         where TDeath : EnemyController, new()
     {

@@ -4,7 +4,7 @@ using Quobb.Game;
 namespace Quobb.Scenes;
 
 /// <summary>A box of a template in world units: its size and its centre from the object's position.</summary>
-public readonly record struct Area(float Width, float Height, float X, float Y);
+public readonly record struct BodyBox(float Width, float Height, float X, float Y);
 
 /// <summary>
 /// The pieces every ground enemy is made of: a skeleton that plays from the start, and the child that carries the
@@ -40,8 +40,8 @@ public static class EnemyParts
     /// hero's foot and weapons, the kind's death and the contact damage.
     /// </summary>
     public static ObjectBuilder Body<TDeath>(
-        Area solid,
-        Area top,
+        BodyBox solid,
+        BodyBox top,
         Action<TDeath>? death = null,
         Action<EnemyAttack>? attack = null
     )
@@ -59,8 +59,8 @@ public static class EnemyParts
     /// </summary>
     public static ObjectBuilder Squashable<TDeath>(
         string sheet,
-        Area solid,
-        Area top,
+        BodyBox solid,
+        BodyBox top,
         Action<TDeath>? death = null,
         Action<EnemyAttack>? attack = null
     )

@@ -22,8 +22,8 @@ public static class FlowerTemplate
     /// <summary>The seed's speed, leftwards as the flower faces, in units/s.</summary>
     private const float SeedSpeed = 3f;
 
-    private static readonly Area Solid = new(0.45f, 1.2f, 0f, 0.6f);
-    private static readonly Area Top = new(0.7f, 0.3f, 0f, 1.25f);
+    private static readonly BodyBox Solid = new(0.45f, 1.2f, 0f, 0.6f);
+    private static readonly BodyBox Top = new(0.7f, 0.3f, 0f, 1.25f);
 
     /// <summary>Where the seed leaves the flower: before its mouth, clear of its own body.</summary>
     private static readonly Vector2 Mouth = new(-0.45f, 0.8f);
@@ -58,7 +58,7 @@ public static class FlowerTemplate
             })
             .With<FlowerAttackObJ>()
             .With<EnemyAttack>(attack => attack.canTread = false)
-            .With<Launched>(launch => launch.velocity = new Vector2(-SeedSpeed, 0f));
+            .With<ShotFlight>(launch => launch.velocity = new Vector2(-SeedSpeed, 0f));
         var seed = Scenes
             .Make.Object("seed")
             .At(Mouth.X, Mouth.Y)

@@ -21,8 +21,8 @@ public static class FrogTemplate
     /// <summary>A heavier pull than the hero's keeps a leap to a few tiles.</summary>
     private const float GravityScale = 3f;
 
-    private static readonly Area Solid = new(0.75f, 0.5f, 0f, 0.25f);
-    private static readonly Area Top = new(0.8f, 0.3f, 0f, 0.6f);
+    private static readonly BodyBox Solid = new(0.75f, 0.5f, 0f, 0.25f);
+    private static readonly BodyBox Top = new(0.8f, 0.3f, 0f, 0.6f);
 
     public static SceneObject Make()
     {

@@ -13,8 +13,8 @@ public static class HedgehogTemplate
     public const string SkeletonPath = GroundEnemyTemplates.SkeletonFolder + "hedgehog";
     public const string Walk = "walk";
 
-    private static readonly Area Solid = new(0.9f, 0.55f, 0.05f, 0.28f);
-    private static readonly Area Top = new(0.9f, 0.3f, 0.05f, 0.6f);
+    private static readonly BodyBox Solid = new(0.9f, 0.55f, 0.05f, 0.28f);
+    private static readonly BodyBox Top = new(0.9f, 0.3f, 0.05f, 0.6f);
 
     public static SceneObject Make()
     {

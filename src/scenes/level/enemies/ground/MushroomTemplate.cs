@@ -20,8 +20,8 @@ public static class MushroomTemplate
     /// <summary>How far above a grid line the body stands once snapped, in units.</summary>
     private const float Stand = 0.15f;
 
-    private static readonly Area Solid = new(0.8f, 0.75f, 0f, 0.37f - Stand);
-    private static readonly Area Top = new(0.85f, 0.3f, 0f, 0.85f - Stand);
+    private static readonly BodyBox Solid = new(0.8f, 0.75f, 0f, 0.37f - Stand);
+    private static readonly BodyBox Top = new(0.85f, 0.3f, 0f, 0.85f - Stand);
 
     public static SceneObject Make()
     {

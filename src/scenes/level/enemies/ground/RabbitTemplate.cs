@@ -20,8 +20,8 @@ public static class RabbitTemplate
     /// <summary>A heavier pull than the hero's keeps its hops short and brisk.</summary>
     private const float GravityScale = 3f;
 
-    private static readonly Area Solid = new(0.6f, 0.8f, 0.05f, 0.4f);
-    private static readonly Area Top = new(0.7f, 0.3f, 0.05f, 0.85f);
+    private static readonly BodyBox Solid = new(0.6f, 0.8f, 0.05f, 0.4f);
+    private static readonly BodyBox Top = new(0.7f, 0.3f, 0.05f, 0.85f);
 
     public static SceneObject Make()
     {

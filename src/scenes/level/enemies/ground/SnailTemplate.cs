@@ -21,8 +21,8 @@ public static class SnailTemplate
     /// <summary>How far the shell sinks onto the ground when the snail curls up, in units.</summary>
     private const float ShellDrop = 0.094f;
 
-    private static readonly Area Solid = new(0.85f, 0.55f, 0f, 0.28f);
-    private static readonly Area Top = new(0.9f, 0.3f, 0f, 0.62f);
+    private static readonly BodyBox Solid = new(0.85f, 0.55f, 0f, 0.28f);
+    private static readonly BodyBox Top = new(0.9f, 0.3f, 0f, 0.62f);
 
     public static SceneObject Make()
     {

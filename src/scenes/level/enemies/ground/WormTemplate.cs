@@ -21,8 +21,8 @@ public static class WormTemplate
 
     private static readonly string[] Segments = ["tail", "mid2", "mid1", "head"];
 
-    private static readonly Area Solid = new(0.85f, 0.36f, 0.04f, 0.18f);
-    private static readonly Area Top = new(0.9f, 0.2f, 0.04f, 0.44f);
+    private static readonly BodyBox Solid = new(0.85f, 0.36f, 0.04f, 0.18f);
+    private static readonly BodyBox Top = new(0.9f, 0.2f, 0.04f, 0.44f);
 
     public static SceneObject Make()
     {
