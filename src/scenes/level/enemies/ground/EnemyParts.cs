@@ -67,7 +67,9 @@ public static class EnemyParts
         where TDeath : EnemyController, new()
     {
         var body = Body(solid, top, death, attack).With<Squashed>();
-        var picture = Make.Object(DeathFrame).Sprite(sheet + "/" + DeathFrame, Order + 1);
+        var picture = Make.Object(DeathFrame)
+            .Sprite(sheet + "/" + DeathFrame, Order + 1)
+            .Clip(Squashed.Splat(), atStart: false);
         var squashed = body.Target.GetComponent<Squashed>()!;
         squashed.picture = picture.Target.GetComponent<SpriteRenderer>()!;
         squashed.picture.Enabled = false;

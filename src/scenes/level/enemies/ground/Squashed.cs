@@ -9,7 +9,10 @@ namespace Quobb.Scenes;
 /// </summary>
 public sealed class Squashed : Behaviour
 {
+    public const string SplatClip = "splat";
+
     private const float Volume = 0.15f;
+    private const float SplatSeconds = 0.18f;
 
     public MyType.SoundAndMusic sound = MyType.SoundAndMusic.enemy_Killed;
 
@@ -24,7 +27,23 @@ public sealed class Squashed : Behaviour
         PlaySoundAndMusicManager.Instance.PlaySound(sound, null, Volume, 0f, 1f);
         if (living is { Bones.Count: > 0 })
             living.Bones[0].SceneObject.SetActive(false);
-        if (picture is not null)
-            picture.Enabled = true;
+        if (picture is null)
+            return;
+        picture.Enabled = true;
+        picture.GetComponent<ClipPlayer>()?.Play(SplatClip);
     }
+
+    /// <summary>The flattened picture lands with a splat: wide and low, a bounce up, then at rest.</summary>
+    public static AnimationClip Splat() =>
+        new(SplatClip, SplatSeconds)
+        {
+            Tracks =
+            {
+                Track.LocalScale(
+                    "",
+                    AnimationCurve.Smooth((0f, 1.3f), (SplatSeconds * 0.5f, 0.92f), (SplatSeconds, 1f)),
+                    AnimationCurve.Smooth((0f, 0.5f), (SplatSeconds * 0.5f, 1.15f), (SplatSeconds, 1f))
+                ),
+            },
+        };
 }
