@@ -6,7 +6,7 @@ namespace Quobb.Scenes;
 
 /// <summary>
 /// The hedgehog: it crawls round its loop on pedalling feet, turned to the side it crawls on. Its spines cannot be
-/// stomped: landing on it hurts, and only a thrown weapon kills it.
+/// stomped: landing on it hurts, while a thrown weapon, a shielded touch or a bump from below still kills it.
 /// </summary>
 public static class HedgehogTemplate
 {

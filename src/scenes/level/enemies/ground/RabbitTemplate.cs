@@ -28,6 +28,8 @@ public static class RabbitTemplate
         var rabbit = Scenes
             .Make.Object("rabbit")
             .Body(RigidbodyType2D.Dynamic, GravityScale)
+            // The hopper measures its wall probe by a box on its own object; a trigger, so that only the body's
+            // solid box meets the hero.
             .Box(Solid.Width, Solid.Height, Solid.X, Solid.Y, trigger: true)
             .With<EnemyJumpController>(hopper =>
             {
