@@ -104,6 +104,29 @@ public sealed class GroundEnemyTests
         Assert.Equal(hurts ? before - 1 : before, EnemyArena.Hearts);
     }
 
+    [Fact]
+    public void A_thrown_weapon_kills_the_hedgehog_that_spines_keep_from_being_stomped()
+    {
+        using var arena = new EnemyArena();
+        var hedgehog = arena.Place(GroundEnemyTemplates.Hedgehog, 0f);
+        arena.App.WithCurrent(() =>
+        {
+            var acorn = new SceneObject("acorn") { Tag = Tags.Wepon };
+            acorn.Transform.Position = new Vector3(-2f, 0.4f, 0f);
+            var body = acorn.AddComponent<Rigidbody2D>();
+            (body.BodyType, body.Velocity) = (RigidbodyType2D.Kinematic, new Vector2(8f, 0f));
+            var circle = acorn.AddComponent<CircleCollider2D>();
+            (circle.Radius, circle.IsTrigger) = (0.15f, true);
+        });
+        var flat = FlatPicture(hedgehog);
+        var sawFlat = false;
+
+        arena.Run(0.6f, () => sawFlat |= flat.Enabled);
+
+        Assert.True(sawFlat);
+        Assert.False(hedgehog.IsAlive);
+    }
+
     private static List<SpriteRenderer> LivingPicture(SceneObject enemy)
     {
         var skeleton = enemy.GetComponentInChildren<Armature>()!;
