@@ -51,7 +51,7 @@ public sealed class EnemyPlacementTests
         );
         Assert.Single(new object?[] { patrol, hopper, crawler }, mover => mover is not null);
         Assert.True(patrol is null || patrol.velocity == 2.5f);
-        Assert.True(hopper is null || hopper.dir == 1f);
+        Assert.True(hopper is null || (hopper.dir == 1f && enemy.GetComponentInChildren<Armature>()!.FlipX));
         Assert.True(crawler is null || crawler.speed == 2f);
         Assert.Equal(EnemyParts.BodyName, enemy.GetComponentInChildren<EnemyController>()!.SceneObject.Name);
     }

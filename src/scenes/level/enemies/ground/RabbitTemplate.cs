@@ -37,7 +37,8 @@ public static class RabbitTemplate
                 hopper.jumpingAniName = Jumping;
                 hopper.jumpendAniName = JumpEnd;
                 hopper.idleAniName = Idle;
-            });
+            })
+            .With<HopFacing>();
         var body = EnemyParts.Squashable<RabbitDie>(Sprites.EnemiesGround.Rabbit, Solid, Top);
         body.Showing(EnemyParts.Skeleton(body, SkeletonPath, Idle));
         return rabbit.Holding(body);
