@@ -12,6 +12,10 @@ public static class GameCatalog
             .Scene(SplashScene.Name, SplashScene.Build)
             .Scene(TemplateGallery.Name, TemplateGallery.Build)
             .AddItems()
+            .AddObjects()
+            .AddPlatforms()
+            .AddFlyingEnemies()
+            .AddBricks()
             .AddGroundEnemies();
         foreach (var (layer, name) in LayerNames.Table)
             catalog.PhysicsLayer(layer, name);

@@ -43,6 +43,9 @@ public static class LayerNames
     public const string UI = "UI";
     public const string Effect = "Effect";
 
+    /// <summary>Walls the hero clings to and slides down.</summary>
+    public const string ClimbWall = "ClimbWall";
+
     /// <summary>Where each layer stands; layers 0 ("Default") and 2 are the engine's own.</summary>
     public static readonly (int Layer, string Name)[] Table =
     [
@@ -52,5 +55,6 @@ public static class LayerNames
         (10, AttackWeapon),
         (11, Interactable),
         (12, Effect),
+        (13, ClimbWall),
     ];
 }

@@ -2,7 +2,7 @@ using Quobb.Engine;
 
 namespace Quobb.Game;
 
-/// <summary>Puts the bricks under it on the half-unit grid and gives their whole parts a thin trigger at the top.</summary>
+/// <summary>Puts the bricks under it on the half-unit grid and gives their whole parts a thin trigger along the underside.</summary>
 public sealed class BrickManager : Behaviour
 {
     private static readonly System.Numerics.Vector2 TriggerOffset = new(0.0021f, -0.255f);

@@ -6,10 +6,13 @@ namespace Quobb.Scenes;
 
 /// <summary>
 /// What a taken item shows: its sound, its "taken" clip (a swell and fade, when the template has one) and then it is
-/// gone. Templates bind an item's pick-up event to <see cref="Take"/>.
+/// gone. It senses nothing more from the moment it is taken, so that a hero who steps out and back in while it
+/// swells does not take it twice. Templates bind an item's pick-up event to <see cref="Take"/>.
 /// </summary>
 public sealed class Taken : Behaviour
 {
+    private readonly List<Collider2D> colliders = [];
+
     public const string ClipName = "taken";
 
     /// <summary>The sound the item makes when taken; none for a silent one.</summary>
@@ -19,6 +22,9 @@ public sealed class Taken : Behaviour
     {
         if (sound != MyType.SoundAndMusic.None)
             PlaySoundAndMusicManager.Instance.PlaySound(sound, null, 0.15f, 0f, 1f);
+        SceneObject.GetComponentsInChildren(colliders);
+        foreach (var collider in colliders)
+            collider.Enabled = false;
         StartRoutine(Vanish());
     }
 

@@ -16,8 +16,8 @@ public static class EnemyParts
     public const string DeathFrame = "die";
     public const string ShadowFrame = "shadow";
 
-    /// <summary>Enemies draw in front of the scenery.</summary>
-    public const int Order = 20;
+    /// <summary>Enemies draw over the coins and the level objects, as the flying ones do, and under water.</summary>
+    public const int Order = 6;
 
     /// <summary>Builds the skeleton at the path on the object and starts its animation, looped.</summary>
     public static Armature Skeleton(ObjectBuilder on, string path, string animation)
