@@ -15,7 +15,8 @@ public static class GameCatalog
             .AddObjects()
             .AddPlatforms()
             .AddFlyingEnemies()
-            .AddBricks();
+            .AddBricks()
+            .AddGroundEnemies();
         foreach (var (layer, name) in LayerNames.Table)
             catalog.PhysicsLayer(layer, name);
         return catalog;

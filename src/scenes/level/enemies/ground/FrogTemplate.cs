@@ -1,0 +1,68 @@
+using Quobb.Engine;
+using Quobb.Game;
+using Curve = Quobb.Engine.AnimationCurve;
+
+namespace Quobb.Scenes;
+
+/// <summary>
+/// The yellow frog: it sits breathing and blinking until the hero comes near, then leaps far every few seconds,
+/// legs kicked out behind. Its skeleton sits on its body, so that its flattened picture faces the way the frog did.
+/// </summary>
+public static class FrogTemplate
+{
+    public const string SkeletonPath = GroundEnemyTemplates.SkeletonFolder + "flogYellow";
+
+    public const string Idle = "idle";
+    public const string Leap = "leap";
+
+    /// <summary>Leftwards, the way an unmirrored enemy faces, in units/s.</summary>
+    private const float LeapSpeed = -5f;
+
+    /// <summary>A heavier pull than the hero's keeps a leap to a few tiles.</summary>
+    private const float GravityScale = 3f;
+
+    private static readonly BodyBox Solid = new(0.75f, 0.5f, 0f, 0.25f);
+    private static readonly BodyBox Top = new(0.8f, 0.3f, 0f, 0.6f);
+
+    public static SceneObject Make()
+    {
+        var frog = Scenes
+            .Make.Object("flogYellow")
+            .Body(RigidbodyType2D.Dynamic, GravityScale)
+            .With<EnemyFlogYellowController>(leaper => leaper.speed = LeapSpeed)
+            .With<FlightPose>(pose =>
+            {
+                pose.restName = Idle;
+                pose.flightName = Leap;
+            });
+        var body = EnemyParts.Squashable<FlogYellowDie>(Sprites.EnemiesGround.FlogYellow, Solid, Top);
+        body.Showing(EnemyParts.Skeleton(body, SkeletonPath, Idle));
+        return frog.Holding(body);
+    }
+
+    public static SkeletonData Skeleton(ResourceStore store)
+    {
+        var data = new CutOut("flogYellow", store, Sprites.EnemiesGround.FlogYellow, 128f, 104f)
+            .Joint("body", 62f, 100f)
+            .Joint("eyes", 44f, 46f, "body")
+            .Joint("legBack", 88f, 84f)
+            .Joint("armFront", 38f, 84f)
+            .Slot("legBack")
+            .Slot("body")
+            .Slot("armFront")
+            .Slot("eyes")
+            .Data;
+        data.Animation(Idle, 1.4f)
+            .Scale(
+                "body",
+                Curve.Smooth((0f, 1f), (0.7f, 0.97f), (1.4f, 1f)),
+                Curve.Smooth((0f, 1f), (0.7f, 1.06f), (1.4f, 1f))
+            )
+            .Scale("eyes", null, Curve.Linear((0f, 1f), (1.1f, 1f), (1.18f, 0.15f), (1.26f, 1f), (1.4f, 1f)));
+        data.Animation(Leap, 0.3f, playTimes: 1)
+            .Scale("body", Curve.Smooth((0f, 1f), (0.15f, 0.9f)), Curve.Smooth((0f, 1f), (0.15f, 1.15f)))
+            .Rotate("legBack", Curve.Smooth((0f, 0f), (0.15f, 30f)))
+            .Rotate("armFront", Curve.Smooth((0f, 0f), (0.15f, -25f)));
+        return data;
+    }
+}
