@@ -5,8 +5,8 @@ using Quobb.Engine;
 namespace Quobb.Game;
 
 /// <summary>
-/// Changes every 100 coins into a diamond: the coins go at once, and a diamond flies from the coin icon up over the
-/// screen and into the diamond icon, where it is added. The exchange has one flying diamond, so a flight that lands
+/// Changes every 100 coins into a diamond: the coins go at once, and a diamond flies from the coin icon to the middle
+/// of the screen and on into the diamond icon, where it is added. The exchange has one flying diamond, so a flight that lands
 /// brings every diamond still owed, and whatever is owed when the level ends is paid then: 100 coins never vanish.
 /// </summary>
 public sealed class CoinsToDiamondsController : Behaviour
@@ -23,7 +23,7 @@ public sealed class CoinsToDiamondsController : Behaviour
     /// <summary>How far below the coin icon the diamond sets off, in canvas units.</summary>
     public const float StartBelowCoin = 0.8f;
 
-    /// <summary>The top of the first leg, a canvas point just above the middle of the screen.</summary>
+    /// <summary>Where the first leg ends, a canvas point just above the middle of the screen.</summary>
     public static readonly Vector2 Apex = new(0f, 0.1f);
 
     private const float TakeOffSeconds = 0.2f;
