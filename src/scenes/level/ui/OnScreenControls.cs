@@ -151,6 +151,7 @@ public static class OnScreenControls
             .Rect(Anchors.Right, x: -slot * (PropSize + 16f), width: PropSize, height: PropSize)
             .Image(Sprites.LevelUi.Button)
             .Button(null, key)
+            .With<ButtonSoundController>()
             .Holding(
                 Make.Rect("icon")
                     .Rect(Anchors.Centre, width: PropSize * 0.58f, height: PropSize * 0.58f)
