@@ -118,5 +118,19 @@ public sealed class GameSceneTests : IDisposable
         Assert.Equal(ScoreText.GlobalCanvasName, text.Transform.Parent!.Name);
     }
 
+    [Fact]
+    public void A_star_from_a_taken_pot_flies_to_its_place_in_the_display_and_lights_it()
+    {
+        Do(() => PlayerManager.GetInstance().ReSetPlayerInfo(1, null));
+        game.Run(0.1f);
+
+        Do(() => SceneObject.Find("flyStars")!.GetComponent<IFlyStars>()!.GetStar(2)!.Init(new(900f, 500f), 2));
+        game.Run(1f);
+
+        Assert.Equal([false, true, false], On(() => PlayerManager.GetInstance().GetLightingPots()));
+        Assert.True(Part("gameUI/pots/pot2/lit").GetComponent<Image>()!.Enabled);
+        Assert.False(Part("gameUI/pots/pot1/lit").GetComponent<Image>()!.Enabled);
+    }
+
     public void Dispose() => game.Dispose();
 }

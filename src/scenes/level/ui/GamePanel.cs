@@ -49,9 +49,10 @@ public static class GamePanel
             .Rect(Anchors.Centre, width: IconSize, height: IconSize)
             .Image(Sprites.LevelUi.Diamond)
             .Untouchable();
-        panel.Holding(hearts, coins, diamonds, weapons, progress, StarPots(), Countdown(), PauseButton());
+        var pots = StarPots(out var litPots);
+        panel.Holding(hearts, coins, diamonds, weapons, progress, pots, Countdown(), PauseButton());
         panel.Holding(OnScreenControls.Build(panel));
-        panel.Holding(flying);
+        panel.Holding(flying, FlyingStars(litPots));
         flying.Target.SetActive(false);
 
         display.bloodImage = heartImages;
@@ -149,27 +150,49 @@ public static class GamePanel
     }
 
     /// <summary>The three star pots right of the bar, lit as the hero lights them.</summary>
-    private static ObjectBuilder StarPots()
+    private static ObjectBuilder StarPots(out Image[] lit)
     {
+        lit = new Image[3];
         var pots = Make.Rect("pots")
             .Rect(Anchors.Top, x: BarWidth / 2f + 120f, y: -Margin - 20f, width: 3 * 64f, height: 64f);
         for (var i = 1; i <= 3; i++)
         {
-            var lit = Make.Rect("lit").Rect(Anchors.Fill).Image(Sprites.LevelUi.PotOn).Untouchable();
+            var shine = Make.Rect("lit").Rect(Anchors.Fill).Image(Sprites.LevelUi.PotOn).Untouchable();
+            lit[i - 1] = shine.Target.GetComponent<Image>()!;
             var index = i;
             var slot = Make.Rect("pot" + i)
                 .Rect(Anchors.Left, x: (i - 1) * 64f, width: 60f, height: 60f)
                 .Image(Sprites.LevelUi.PotOff)
                 .Untouchable()
-                .Holding(lit)
+                .Holding(shine)
                 .With<StarsUi>(star =>
                 {
                     star.index = index;
-                    star.pot = lit.Target.GetComponent<Image>();
+                    star.pot = shine.Target.GetComponent<Image>();
                 });
             pots.Holding(slot);
         }
         return pots;
+    }
+
+    /// <summary>"flyStars": one star for each pot, waiting hidden to fly from a taken pot to its place here.</summary>
+    private static ObjectBuilder FlyingStars(Image[] litPots)
+    {
+        var stars = new SceneObject[litPots.Length];
+        for (var i = 0; i < litPots.Length; i++)
+        {
+            var pot = litPots[i];
+            stars[i] = Make.Rect("flyStar" + (i + 1))
+                .Rect(Anchors.Centre, width: 72f, height: 72f)
+                .Image(Sprites.LevelUi.PotOn)
+                .Untouchable()
+                .With<FlyStarsController>(star => star.lightPot = pot);
+            stars[i].SetActive(false);
+        }
+        return Make.Rect(PotsTriggerController.FlyStarsName)
+            .Rect(Anchors.Fill)
+            .Holding(stars)
+            .With<FlyStars>(group => group.flyStars = stars);
     }
 
     private static ObjectBuilder Countdown()
