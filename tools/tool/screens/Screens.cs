@@ -22,7 +22,7 @@ public static class Screens
         new("Banner", Splash, Frames: 30, HouseAdStaging.Banner),
         new("Toast", Splash, Frames: HouseAdStaging.ToastFrames, HouseAdStaging.Toast),
         new("Loading", Splash, Frames: 2, HouseAdStaging.Loading),
-        new("GameScene", Quobb.Scenes.GameScene.Name, Frames: 30, LevelStaging.Sky),
+        new("GameScene", Splash, Frames: 30, LevelStaging.EmptyLevel),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>
