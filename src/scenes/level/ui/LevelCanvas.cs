@@ -40,12 +40,28 @@ public static class LevelCanvas
         dim.Target.SetActive(false);
     }
 
-    /// <summary>An empty panel over the whole screen, hidden until the switcher opens it.</summary>
+    /// <summary>How long a panel's springy opening takes, in seconds.</summary>
+    private const float OpeningSeconds = 0.3f;
+
+    /// <summary>An empty panel over the whole screen with its springy opening, hidden until the switcher opens it.</summary>
     private static SceneObject Panel(ObjectBuilder canvas, string name)
     {
-        SceneObject panel = Make.Rect(name).Rect(Anchors.Fill);
+        var panel = Make.Rect(name).Rect(Anchors.Fill).Clip(Opening(), atStart: true);
+        panel.Target.GetComponent<ClipPlayer>()!.PlayAutomatically = false;
         canvas.Holding(panel);
-        panel.SetActive(false);
+        panel.Target.SetActive(false);
         return panel;
     }
+
+    private static AnimationClip Opening() =>
+        new("open", OpeningSeconds)
+        {
+            Tracks =
+            {
+                Track.UniformScale(
+                    "",
+                    AnimationCurve.Linear((0f, 0.85f), (OpeningSeconds * 0.6f, 1.05f), (OpeningSeconds, 1f))
+                ),
+            },
+        };
 }
