@@ -89,6 +89,8 @@ public static class TemplateGallery
     {
         var renderers = new List<Renderer>();
         root.GetComponentsInChildren(renderers);
+        if (renderers.Count == 0 && root.RectTransform is { } rect)
+            return new Bounds(root.Transform.Position, new Vector3(rect.SizeDelta / (2f * PixelsPerTile), 0f));
         if (renderers.Count == 0)
             return new Bounds(root.Transform.Position, Vector3.Zero);
         var bounds = renderers[0].Bounds;

@@ -16,7 +16,7 @@ public static class GameScene
     /// <summary>Draws after the level camera, so the interface lies over the level.</summary>
     private const float UiCameraDepth = 100f;
 
-    /// <summary>Below the level's canvas: floating scores rise over the level, under the display and its panels.</summary>
+    /// <summary>Among the overlays, under the toasts and the loading cover.</summary>
     private const int ScoreCanvasOrder = -10;
 
     public static void Build(Scene scene)

@@ -136,18 +136,25 @@ public sealed class SwitcherTests : IDisposable
         Assert.Equal(lastStepLog, string.Join(", ", panels.Log));
     }
 
-    [Fact]
-    public void A_loss_in_a_level_without_revive_goes_straight_to_the_defeat_panel_over_the_game_panel()
+    [Theory]
+    [InlineData(false, "dim failure", "failure filled 0.25, failure, failure clip", true)]
+    [InlineData(true, "defeat dim", "defeat filled 0.25, defeat, defeat clip", false)]
+    public void A_loss_opens_the_revive_offer_to_its_music_or_without_revive_goes_straight_to_the_defeat_panel(
+        bool noRevive,
+        string shown,
+        string log,
+        bool music
+    )
     {
-        flags.noResPawn = true;
+        flags.noResPawn = noRevive;
         SoundShelf.Place(game);
 
         Switcher.ChangeToFailureUi(0.25f);
         game.Step();
 
-        Assert.Equal(["defeat", "dim"], panels.On().Order());
-        Assert.Equal(["defeat filled 0.25", "defeat", "defeat clip"], panels.Log);
-        Assert.DoesNotContain(SoundShelf.Started(game), sound => sound.Clip == "UI_failed");
+        Assert.Equal(shown.Split(' ').Order(), panels.On().Order());
+        Assert.Equal(log, string.Join(", ", panels.Log));
+        Assert.Equal(music, SoundShelf.Started(game).Any(sound => sound.Clip == "UI_failed"));
     }
 
     [Theory]

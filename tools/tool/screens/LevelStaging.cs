@@ -25,4 +25,12 @@ public static class LevelStaging
         GameProgressManager.Instance.progress = 0.35f;
         app.Step();
     }
+
+    /// <summary>The same, a moment after a hundred coins and a stomp: a diamond in flight and a floating score.</summary>
+    public static void Exchange(App app)
+    {
+        EmptyLevel(app);
+        CoinsManager.GetInstance().AddCoins(100);
+        ScoreManager.GetInstance().AddScore(200, new System.Numerics.Vector3(2f, -1f, 0f), true);
+    }
 }
