@@ -132,5 +132,24 @@ public sealed class GameSceneTests : IDisposable
         Assert.False(Part("gameUI/pots/pot1/lit").GetComponent<Image>()!.Enabled);
     }
 
+    [Fact]
+    public void A_replay_of_the_level_keeps_the_one_canvas_that_floating_scores_live_on()
+    {
+        Do(() => ScoreManager.GetInstance().AddScore(100, Vector3.Zero, true));
+        game.Run(0.1f);
+
+        Do(() => game.App.Scenes.Load(GameScene.Name));
+        game.Run(0.1f);
+
+        var canvases = On(() =>
+        {
+            var all = new List<Canvas>();
+            SceneObject.FindObjectsOfType(all);
+            return all.Count(c => c.SceneObject.Name == ScoreText.GlobalCanvasName);
+        });
+        Assert.Equal(1, canvases);
+        Assert.Equal("+100", On(() => SceneObject.FindObjectOfType<ScoreText>(includeInactive: true)!.text!.Content));
+    }
+
     public void Dispose() => game.Dispose();
 }

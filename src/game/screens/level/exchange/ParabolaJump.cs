@@ -43,7 +43,8 @@ public sealed class ParabolaJump
         transform = target;
         this.callBack = callBack;
         var d = endPosition - startPosition;
-        var normal = new Vector2(-MathF.Abs(d.Y), MathF.Abs(d.X)) / d.Length();
+        var length = d.Length();
+        var normal = length > 0f ? new Vector2(-MathF.Abs(d.Y), MathF.Abs(d.X)) / length : Vector2.Zero;
         centerPosition = (startPosition + endPosition) / 2f + normal * offset * dir;
         currentOffset = 0f;
         flying = true;
