@@ -9,6 +9,9 @@ namespace Quobb.Scenes;
 /// </summary>
 public static class LevelCanvas
 {
+    /// <summary>The level-start panel, which hands over to the game panel when play begins.</summary>
+    public const string LevelStartName = "levelStartUi";
+
     public static void Build(Camera uiCamera)
     {
         var managers = Make.Object(CanvasBuilder.ManagersName)
@@ -36,6 +39,7 @@ public static class LevelCanvas
         switcher.dieUi = Panel(canvas, "dieUi");
         switcher.prompt1Ui = Panel(canvas, "prompt1Ui");
         switcher.instructionUi = Panel(canvas, "instructionUi");
+        Panel(canvas, LevelStartName);
         managers.Target.GetComponent<GameProgressController>()!.chaneUiControllers = switcher;
         dim.Target.SetActive(false);
     }
