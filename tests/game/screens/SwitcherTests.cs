@@ -226,6 +226,35 @@ public sealed class SwitcherTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_level_entry_panel_back_to_the_pause_panel_stands_the_game_still_again()
+    {
+        Do("pause");
+        game.Steps(FreezeFrames);
+        Do("replay from pause");
+        Assert.Equal(1f, TimeScale);
+
+        Do("close level info");
+        game.Steps(FreezeFrames);
+
+        Assert.Equal(["dim", "pause"], panels.On().Order());
+        Assert.Equal(0f, TimeScale);
+    }
+
+    [Fact]
+    public void Closing_the_level_entry_panel_back_to_the_defeat_panel_lets_the_game_run()
+    {
+        Do("fail");
+        Do("give up");
+        Do("replay from defeat");
+
+        Do("close level info");
+        game.Steps(FreezeFrames * 2);
+
+        Assert.Equal(["defeat", "dim"], panels.On().Order());
+        Assert.Equal(1f, TimeScale);
+    }
+
+    [Fact]
     public void Closing_the_defeat_panel_leaves_the_time_scale_alone()
     {
         Do("fail");

@@ -19,6 +19,10 @@ public sealed partial class ChaneUiControllers
         Ads.ShowBannerAd();
     }
 
+    /// <summary>
+    /// Closes the level-entry panel back to the panel it was opened from. Back on the pause panel the game stands
+    /// still again, or the level would play on behind a pause.
+    /// </summary>
     public void CloseLevelInfoUi()
     {
         RunTime();
@@ -27,6 +31,8 @@ public sealed partial class ChaneUiControllers
             return;
         PlayClip(lastUi);
         Switch(lastUi, true);
+        if (ReferenceEquals(lastUi, pauseUi))
+            PauseGame(FreezeDelaySeconds, pauseUi);
     }
 
     public void ChangeToShopUi(SceneObject? currentUi)
