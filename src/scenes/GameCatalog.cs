@@ -11,6 +11,8 @@ public static class GameCatalog
         var catalog = new Catalog()
             .Scene(SplashScene.Name, SplashScene.Build)
             .Scene(TemplateGallery.Name, TemplateGallery.Build)
+            .Scene(GameScene.Name, GameScene.Build)
+            .AddScoreText()
             .AddItems()
             .AddObjects()
             .AddPlatforms()

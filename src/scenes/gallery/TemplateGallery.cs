@@ -67,14 +67,30 @@ public static class TemplateGallery
         root.GetComponentsInChildren(bodies, includeInactive: true);
         foreach (var body in bodies)
             body.Simulated = false;
+        if (root.RectTransform is { } rect)
+            StandOnCanvas(holder, rect);
         holder.SetActive(true);
         return new Shown(path, holder, BoundsOf(root));
     }
+
+    /// <summary>An interface template stands on a canvas of its own in the world, a tile to every 128 pixels.</summary>
+    private static void StandOnCanvas(SceneObject holder, RectTransform rect)
+    {
+        var canvas = new SceneObject("canvas", rectTransform: true);
+        canvas.Transform.SetParent(holder.Transform, worldPositionStays: false);
+        canvas.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        canvas.Transform.LocalScale = new Vector3(1f / PixelsPerTile, 1f / PixelsPerTile, 1f);
+        rect.SetParent(canvas.Transform, worldPositionStays: false);
+    }
+
+    private const float PixelsPerTile = 128f;
 
     private static Bounds BoundsOf(SceneObject root)
     {
         var renderers = new List<Renderer>();
         root.GetComponentsInChildren(renderers);
+        if (renderers.Count == 0 && root.RectTransform is { } rect)
+            return new Bounds(root.Transform.Position, new Vector3(rect.SizeDelta / (2f * PixelsPerTile), 0f));
         if (renderers.Count == 0)
             return new Bounds(root.Transform.Position, Vector3.Zero);
         var bounds = renderers[0].Bounds;

@@ -162,20 +162,30 @@ public sealed class RecordTests
         Assert.Empty(recover.recoverObjLists);
     }
 
-    private sealed class Popups : IScoreTextPool
-    {
-        public readonly List<int> shown = [];
+    /// <summary>The floating score's template: a text that the pool fills.</summary>
+    private static Catalog WithScoreTexts() =>
+        new Catalog().Template(
+            ScoreTextObjPool.TemplatePath,
+            () =>
+            {
+                var made = new SceneObject("scoreText", rectTransform: true);
+                made.AddComponent<ScoreText>().text = made.AddComponent<Text>();
+                return made;
+            }
+        );
 
-        public void CreateScoreText(int score, Vector3 position) => shown.Add(score);
+    private static string[] ScoresShown()
+    {
+        var texts = new List<ScoreText>();
+        SceneObject.FindObjectsOfType(texts, includeInactive: true);
+        return [.. texts.Select(text => text.text!.Content)];
     }
 
     [Fact]
     public void A_scoring_object_that_disappears_during_play_scores_and_after_a_win_does_not()
     {
         using var folder = new GameFolder();
-        using var game = folder.Start();
-        var popups = new Popups();
-        game.Instances.Set<IScoreTextPool>(popups);
+        using var game = folder.Start(catalog: WithScoreTexts());
         var camera = new SceneObject("Camera") { Tag = Camera.MainCameraTag };
         camera.AddComponent<Camera>();
         var coin = new SceneObject("coin").AddComponent<RoleScore>();
@@ -190,6 +200,6 @@ public sealed class RecordTests
         late.SceneObject.SetActive(false);
 
         Assert.Equal(300, ScoreManager.GetInstance().GetScore());
-        Assert.Equal([100], popups.shown);
+        Assert.Equal(["+100"], ScoresShown());
     }
 }

@@ -46,7 +46,9 @@ public sealed class CatalogArtTests
             var shown = game.Find("Gallery " + path);
             var renderers = new List<Renderer>();
             shown.GetComponentsInChildren(renderers);
-            Assert.True(renderers.Count > 0, $"the template '{path}' draws nothing");
+            var graphics = new List<Graphic>();
+            shown.GetComponentsInChildren(graphics);
+            Assert.True(renderers.Count + graphics.Count > 0, $"the template '{path}' draws nothing");
         }
     }
 }

@@ -22,6 +22,8 @@ public static class Screens
         new("Banner", Splash, Frames: 30, HouseAdStaging.Banner),
         new("Toast", Splash, Frames: HouseAdStaging.ToastFrames, HouseAdStaging.Toast),
         new("Loading", Splash, Frames: 2, HouseAdStaging.Loading),
+        new("GameScene", Splash, Frames: 30, LevelStaging.EmptyLevel),
+        new("GameScene-Exchange", Splash, Frames: 26, LevelStaging.Exchange),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>

@@ -22,7 +22,7 @@ internal static class PropBadges
 
     /// <summary>Opens the quick shop for the goods over the panel.</summary>
     public static void OpenQuickShop(SceneObject? currentUi, MyType.GoodsType goods) =>
-        SceneObject.Find(CanvasName)?.GetComponent<IQuickShop>()?.ChangeToImmediateShopUi(currentUi, goods);
+        SceneObject.Find(CanvasName)?.GetComponent<ChaneUiControllers>()?.ChangeToImmediateShopUi(currentUi, goods);
 
     /// <summary>The hero component of the object tagged "Player".</summary>
     public static PlayerControllers? Hero() => SceneObject.FindWithTag(Tags.Player)?.GetComponent<PlayerControllers>();

@@ -21,16 +21,10 @@ public sealed class ScoreManager
         var app = App.Current;
         if (!show || app.Scenes.Active.Name.Contains(WorldMapWord, StringComparison.OrdinalIgnoreCase))
             return;
-        app.Instances.Find<IScoreTextPool>()?.CreateScoreText(score, pos);
+        ScoreTextObjPool.Instance.CreateScoreText(score, pos.X, pos.Y, pos.Z);
     }
 
     public int GetScore() => score;
 
     public void Reset() => score = 0;
-}
-
-/// <summary>The pool of floating score texts; it registers itself in the game's instances.</summary>
-public interface IScoreTextPool
-{
-    void CreateScoreText(int score, Vector3 position);
 }

@@ -16,7 +16,7 @@ public sealed partial class GameProgressController : Behaviour
     public object? uiControllers;
 
     /// <summary>The level screen switcher, set in the scene.</summary>
-    public ILevelScreens? chaneUiControllers;
+    public ChaneUiControllers? chaneUiControllers;
 
     /// <summary>The bonus level's panels; none in a regular level.</summary>
     public IBonusPanels? bonusPanels;

@@ -10,14 +10,6 @@ public sealed class PropTests
         Flag,
     }
 
-    private sealed class QuickShop : Behaviour, IQuickShop
-    {
-        public readonly List<(SceneObject? Panel, MyType.GoodsType Goods)> Opened = [];
-
-        public void ChangeToImmediateShopUi(SceneObject? currentUi, MyType.GoodsType goods) =>
-            Opened.Add((currentUi, goods));
-    }
-
     /// <summary>One prop button of the game panel with its badges, and the way the player and the hero see it.</summary>
     private sealed class Button
     {
@@ -35,7 +27,22 @@ public sealed class PropTests
     private sealed class Display
     {
         public readonly SceneObject Panel = new("gamePanel");
-        public readonly QuickShop Shop = new SceneObject("Canvas").AddComponent<QuickShop>();
+        public readonly LevelPanels Panels = new();
+
+        /// <summary>Each opening of the quick shop: the panel it returns to and the goods it was filled for.</summary>
+        public List<(SceneObject? Panel, MyType.GoodsType Goods)> Opened =>
+            [
+                .. Panels
+                    .Log.Where(line => line.StartsWith(QuickShopFilled, StringComparison.Ordinal))
+                    .Select(line =>
+                        (
+                            Panels.Switcher.immediateShopLastUi,
+                            Enum.Parse<MyType.GoodsType>(line[QuickShopFilled.Length..])
+                        )
+                    ),
+            ];
+
+        private const string QuickShopFilled = "quickShop filled ";
 
         public Button Make(Prop prop, bool enabled = true)
         {
@@ -151,12 +158,12 @@ public sealed class PropTests
                 Assert.Equal(1, HeroGround.CountShowing(HeroGround.Flag));
                 break;
         }
-        Assert.Empty(display.Shop.Opened);
+        Assert.Empty(display.Opened);
 
         level.Step();
         Assert.Equal(("0", false, true), (button.Count.Content, button.Number.ActiveSelf, button.Add.ActiveSelf));
         button.Press();
-        Assert.Equal((display.Panel, button.Goods), Assert.Single(display.Shop.Opened));
+        Assert.Equal((display.Panel, button.Goods), Assert.Single(display.Opened));
         Assert.Equal(0, button.Stock());
     }
 
@@ -174,14 +181,14 @@ public sealed class PropTests
         level.Step();
         button.Press();
         Assert.Equal(3, button.Stock());
-        Assert.Empty(display.Shop.Opened);
+        Assert.Empty(display.Opened);
         Assert.False(PlayerManager.GetInstance().Shield || RespawnPointManager.GetInstance().isFlag);
 
         button.SetStock(-2);
         level.Step();
         Assert.Equal(("0", true), (button.Count.Content, button.Add.ActiveSelf));
         button.Press();
-        Assert.Equal(button.Goods, Assert.Single(display.Shop.Opened).Goods);
+        Assert.Equal(button.Goods, Assert.Single(display.Opened).Goods);
     }
 
     [Fact]

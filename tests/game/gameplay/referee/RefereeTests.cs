@@ -4,17 +4,8 @@ public sealed class RefereeTests : IDisposable
 {
     private readonly GameFolder folder = new();
     private readonly App game;
-    private readonly Screens screens = new();
+    private readonly LevelPanels panels;
     private readonly GameProgressController referee;
-
-    private sealed class Screens : ILevelScreens
-    {
-        public readonly List<string> Opened = [];
-
-        public void ChangeToFailureUi(float progress) => Opened.Add($"failure {progress}");
-
-        public void ChangeToWinningUi() => Opened.Add("winning");
-    }
 
     public RefereeTests()
     {
@@ -24,7 +15,8 @@ public sealed class RefereeTests : IDisposable
         var managers = new SceneObject("GameManagers");
         managers.AddComponent<LevelManager>();
         referee = managers.AddComponent<GameProgressController>();
-        referee.chaneUiControllers = screens;
+        panels = new LevelPanels();
+        referee.chaneUiControllers = panels.Switcher;
         SceneInitInfoManager.GetInstance().SetInfo(1, 1, false, false, false, null, false, default);
         PlayerManager.GetInstance().ReSetPlayerInfo(1, WorldInfoManager.Instance.worlds.worldInfos[1].leveInfos[0]);
         PlayerManager.GetInstance().InitData(3, 3, 0f, 0f);
@@ -73,11 +65,11 @@ public sealed class RefereeTests : IDisposable
         LevelOfLength200();
         HeroAt(199f);
         game.Step();
-        Assert.Empty(screens.Opened);
+        Assert.Empty(panels.Shown());
 
         game.Steps(4 * 60 + 2);
 
-        Assert.Equal(["winning"], screens.Opened);
+        Assert.Equal(["winning"], panels.Shown());
         Assert.Equal(1, AdTimeManager.Instance!.winTimes);
         Assert.True(WorldInfoManager.Instance.worlds.worldInfos[1].leveInfos[0].passed);
     }
@@ -114,8 +106,8 @@ public sealed class RefereeTests : IDisposable
         Assert.True(Outcome.gameOver);
         Assert.False(Outcome.vectory);
         Assert.Equal(1, AdTimeManager.Instance!.failTimes);
-        Assert.Single(screens.Opened);
-        Assert.StartsWith("failure", screens.Opened[0]);
+        Assert.Single(panels.Shown());
+        Assert.StartsWith("failure", panels.Shown()[0]);
     }
 
     [Theory]
