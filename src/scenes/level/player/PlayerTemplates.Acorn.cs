@@ -22,6 +22,9 @@ public static partial class PlayerTemplates
     {
         var app = App.Current;
         var weapon = app.Physics2D.NameToLayer(LayerNames.AttackWeapon);
+        // An acorn leaves from inside the hero, and acorns fly side by side: it meets neither.
+        app.Physics2D.IgnoreLayerCollision(weapon, app.Physics2D.NameToLayer(LayerNames.Player));
+        app.Physics2D.IgnoreLayerCollision(weapon, weapon);
         var acorn = Make.Object("acorn", weapon)
             .Tag(Tags.Wepon)
             .Body(RigidbodyType2D.Dynamic, gravityScale: 0f, freezeRotation: false)
