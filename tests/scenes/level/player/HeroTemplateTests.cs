@@ -80,6 +80,26 @@ public sealed class HeroTemplateTests
     }
 
     [Fact]
+    public void Jumping_at_the_wall_with_the_button_held_the_hero_clings_to_it_and_slides_down()
+    {
+        using var stage = new HeroStage();
+        stage.App.WithCurrent(() => stage.Body.Position = new Vector2(HeroStage.WallX - 2f, 0.6f));
+        stage.Run(0.5f);
+        stage.Played.Clear();
+        stage.App.Input.KeyDown(Key.Right);
+        stage.Tap(Key.Space);
+        stage.Run(0.6f);
+        Assert.Same(stage.Hero.GetComponent<StateManager>()!.Climb01, StateManager.current);
+        Assert.True(stage.Body.Position.X > HeroStage.WallX - 0.5f);
+
+        stage.Run(1.2f);
+        var moves = stage.Played.Where((name, i) => i == 0 || stage.Played[i - 1] != name).ToList();
+        var cling = moves.IndexOf("paqiangstart");
+        Assert.True(cling > 0, string.Join(", ", moves));
+        Assert.Equal(["paqiangstart", "paqiangchixu", "jumpend"], moves.Skip(cling).Take(3));
+    }
+
+    [Fact]
     public void Run_shoes_draw_four_fading_afterimages_of_the_pose_behind_the_running_hero()
     {
         using var stage = new HeroStage();
