@@ -10,7 +10,7 @@ public sealed partial class Armature
     /// <summary>
     /// Fills the mesh with one quad for each shown slot, back to front, at its place in the world less the origin:
     /// an object at any other place that draws the mesh shows this pose there, turned, mirrored and scaled as it is
-    /// now. The arrays are replaced only when the number of shown slots changes.
+    /// now. The arrays are replaced only when the number of shown slots or the run of textures changes.
     /// </summary>
     public void BakeMesh(Mesh mesh, Vector3 origin)
     {
@@ -58,7 +58,8 @@ public sealed partial class Armature
                 parts.Add(new MeshPart(sprite.Texture, t, 6));
             quad++;
         }
-        mesh.parts = [.. parts];
+        if (!mesh.parts.AsSpan().SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(parts)))
+            mesh.parts = [.. parts];
     }
 
     private static bool Baked(ArmatureSlot slot) =>

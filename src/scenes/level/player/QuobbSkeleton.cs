@@ -103,7 +103,7 @@ public static partial class QuobbSkeleton
             .Bone(Face, Body, new(0.1f, 0.5f))
             .Bone(Leaf, Body, new(0.02f, 0.86f))
             .Bone(Scarf, Body, new(0f, 0.22f))
-            .Bone(Tail, Scarf, new(-0.36f, 0.04f))
+            .Bone(Tail, Scarf, new(-0.36f, 0.04f), rotation: -28f)
             .Bone(HandBack, Body, new(-0.42f, 0.44f), rotation: -14f)
             .Bone(HandFront, Body, new(0.4f, 0.42f), rotation: 14f)
             .Bone(FootBack, Spin, new(-0.2f, -0.34f))
