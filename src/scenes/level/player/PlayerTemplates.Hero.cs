@@ -84,6 +84,7 @@ public static partial class PlayerTemplates
             controllers.attractEffect = magnet;
             var wear = hero.Target.GetComponent<HeroWear>()!;
             controllers.OnDieEvent += wear.TakeOff;
+            controllers.OnReLifeEvent += wear.PutOn;
         });
 
         var probe = Make.Object(RespawnPointManager.GroundProbeName, player)

@@ -121,10 +121,14 @@ public sealed class HeroTemplateTests
     }
 
     [Fact]
-    public void A_dead_hero_shows_its_death_skeleton_dying_and_drops_its_shield()
+    public void A_dead_hero_shows_its_death_skeleton_dying_drops_its_shield_and_glow_and_takes_the_glow_back_revived()
     {
         using var stage = new HeroStage();
-        stage.App.WithCurrent(stage.Hero.AddShield);
+        stage.App.WithCurrent(() =>
+        {
+            stage.Hero.AddShield();
+            stage.Hero.AttractCoinsAndWeapon();
+        });
         stage.Step(2);
         var shield = stage.Child("shield").GetComponent<SpriteRenderer>()!;
         Assert.True(shield.Enabled);
@@ -141,5 +145,16 @@ public sealed class HeroTemplateTests
         Assert.False(stage.Child(PlayerControllers.NormalSkeletonName).ActiveSelf);
         Assert.Equal("die", death.GetComponent<Armature>()!.LastAnimationName);
         Assert.False(shield.Enabled);
+        var glow = stage.Child("attractEffect");
+        Assert.False(glow.ActiveSelf);
+
+        stage.App.WithCurrent(() =>
+        {
+            GameProgressManager.Instance.gameOver = false;
+            stage.Hero.ReLife();
+        });
+        stage.Step();
+        Assert.True(glow.ActiveSelf);
+        Assert.True(stage.Child(PlayerControllers.NormalSkeletonName).ActiveSelf);
     }
 }
