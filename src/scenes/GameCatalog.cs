@@ -18,7 +18,8 @@ public static class GameCatalog
             .AddPlatforms()
             .AddFlyingEnemies()
             .AddBricks()
-            .AddGroundEnemies();
+            .AddGroundEnemies()
+            .AddPlayer();
         foreach (var (layer, name) in LayerNames.Table)
             catalog.PhysicsLayer(layer, name);
         return catalog;

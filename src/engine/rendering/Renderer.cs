@@ -1,9 +1,9 @@
 namespace Quobb.Engine;
 
 /// <summary>
-/// A component that draws into the world: sprites, tile maps, particles and lines. Cameras draw renderers by sorting
-/// layer, then order in layer, then depth (farther first), then creation order; a renderer seen by any camera is
-/// visible, which wakes enemies.
+/// A component that draws into the world: sprites, tile maps, particles, lines and meshes. Cameras draw renderers by
+/// sorting layer, then order in layer, then depth (farther first), then creation order; a renderer seen by any camera
+/// is visible, which wakes enemies.
 /// </summary>
 public abstract class Renderer : Behaviour
 {

@@ -80,6 +80,7 @@ public sealed class CharacterGhosting : Behaviour, IGhostTrail
                 mesh.vertices = (Vector3[])body.vertices.Clone();
                 mesh.uv = (Vector2[])body.uv.Clone();
                 mesh.triangles = (int[])body.triangles.Clone();
+                mesh.parts = (MeshPart[])body.parts.Clone();
             }
     }
 

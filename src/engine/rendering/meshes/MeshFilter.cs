@@ -1,24 +1,4 @@
-using System.Numerics;
-using Quobb.Engine;
-
-namespace Quobb.Game;
-
-/// <summary>A triangle mesh: its vertices, texture coordinates and triangles as vertex indices.</summary>
-public sealed class Mesh
-{
-    public Vector3[] vertices = [];
-    public Vector2[] uv = [];
-    public int[] triangles = [];
-
-    /// <summary>A copy with arrays of its own, so that changing it leaves this mesh alone.</summary>
-    public Mesh Copy() =>
-        new()
-        {
-            vertices = (Vector3[])vertices.Clone(),
-            uv = (Vector2[])uv.Clone(),
-            triangles = (int[])triangles.Clone(),
-        };
-}
+namespace Quobb.Engine;
 
 /// <summary>
 /// Holds the mesh of its object: the shared one, and on first asking a copy of the object's own, together with the
@@ -39,4 +19,7 @@ public sealed class MeshFilter : Behaviour
 
     /// <summary>The colour of the object's own material instance.</summary>
     public Color materialColor { get; set; } = Color.White;
+
+    /// <summary>What the object shows: its own mesh once it has one, else the shared one.</summary>
+    internal Mesh? Shown => own ?? sharedMesh;
 }
