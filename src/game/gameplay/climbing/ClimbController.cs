@@ -15,7 +15,7 @@ public sealed partial class ClimbController : Behaviour, IClimbing
     private static readonly Vector2 ProbeSize = new(0.65f, 1f);
 
     /// <summary>The layers of climbable walls.</summary>
-    public int ClimbLayer;
+    public LayerMask ClimbLayer;
 
     public PlayerControllers? playerController;
     public bool isClimbing;

@@ -29,7 +29,7 @@ public static partial class PlayerTemplates
     {
         var app = App.Current;
         var player = app.Physics2D.NameToLayer(LayerNames.Player);
-        var ground = LayerMask.GetMask(LayerNames.Platform, LayerNames.Interactable);
+        var ground = LayerMask.GetMask(LayerNames.Platform, LayerNames.Interactable, LayerNames.ClimbWall);
         var normal = app.Resources.LoadRequired<PhysicsMaterial2D>(NormalMaterial);
         var side = app.Resources.LoadRequired<PhysicsMaterial2D>(SideMaterial);
         var feet = -CapsuleSize.Y / 2f;
@@ -64,7 +64,7 @@ public static partial class PlayerTemplates
             })
             .With<StateManager>()
             .With<SwimController>()
-            .With<ClimbController>(climb => climb.ClimbLayer = LayerMask.GetMask(LayerNames.Platform))
+            .With<ClimbController>(climb => climb.ClimbLayer = LayerMask.GetMask(LayerNames.ClimbWall))
             .With<PlayerFlickering>(flicker =>
             {
                 flicker.armature = skeleton;

@@ -18,7 +18,8 @@ public sealed class HeroStage : IDisposable
             var platform = App.Physics2D.NameToLayer(LayerNames.Platform);
             for (var x = -5; x < 40; x++)
                 Block($"tile {x}", new(x + 0.5f, -0.5f), Vector2.One, platform);
-            Block("wall", new(WallX + 0.5f, 3f), new(1f, 6f), platform);
+            var climbWall = App.Physics2D.NameToLayer(LayerNames.ClimbWall);
+            Block("wall", new(WallX + 0.5f, 3f), new(1f, 6f), climbWall);
             Panel();
             var hero = SceneObject.Instantiate(App.Resources.LoadRequired<Template>(PlayerTemplates.Hero));
             hero.Transform.Position = new Vector3(3f, 1.2f, 0f);
