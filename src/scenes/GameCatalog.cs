@@ -11,7 +11,9 @@ public static class GameCatalog
         var catalog = new Catalog()
             .Scene(SplashScene.Name, SplashScene.Build)
             .Scene(TemplateGallery.Name, TemplateGallery.Build)
-            .AddItems();
+            .AddItems()
+            .AddForestTiles()
+            .AddForestScenery();
         foreach (var (layer, name) in LayerNames.Table)
             catalog.PhysicsLayer(layer, name);
         return catalog;
