@@ -13,7 +13,8 @@ public static class GameCatalog
             .Scene(TemplateGallery.Name, TemplateGallery.Build)
             .AddItems()
             .AddForestTiles()
-            .AddForestScenery();
+            .AddForestScenery()
+            .AddCameras();
         foreach (var (layer, name) in LayerNames.Table)
             catalog.PhysicsLayer(layer, name);
         return catalog;

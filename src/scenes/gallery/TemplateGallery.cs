@@ -67,6 +67,7 @@ public static class TemplateGallery
         root.GetComponentsInChildren(bodies, includeInactive: true);
         foreach (var body in bodies)
             body.Simulated = false;
+        CameraFrames.StandIn(root);
         holder.SetActive(true);
         return new Shown(path, holder, BoundsOf(root));
     }
