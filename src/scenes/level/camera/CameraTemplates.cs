@@ -38,19 +38,8 @@ public static class CameraTemplates
                         effect.OrthographicSize = Make.ViewHalfHeight;
                         effect.Depth = EffectCameraDepth;
                         effect.ClearsBackground = false;
-                        effect.CullingMask = 1 << EffectLayer;
+                        effect.CullingMask = LayerMask.GetMask(LayerNames.Effect);
                     })
             );
-    }
-
-    private static int EffectLayer
-    {
-        get
-        {
-            foreach (var (layer, name) in LayerNames.Table)
-                if (name == LayerNames.Effect)
-                    return layer;
-            throw new InvalidOperationException("the game has no effect layer");
-        }
     }
 }
