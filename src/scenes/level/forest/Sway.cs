@@ -8,7 +8,7 @@ public static class Sway
 {
     public const string ClipName = "sway";
 
-    /// <summary>Rocks a part about its foot from one side to the other and back, some times over in the loop.</summary>
+    /// <summary>Rocks a part about its foot from one side to the other and back, as many times as asked in one loop.</summary>
     public static AnimationClip Rock(string part, float degrees, float seconds, int swings = 1)
     {
         var keys = new List<(float, float)>();
