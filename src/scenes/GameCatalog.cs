@@ -19,7 +19,10 @@ public static class GameCatalog
             .AddFlyingEnemies()
             .AddBricks()
             .AddGroundEnemies()
-            .AddPlayer();
+            .AddPlayer()
+            .AddForestTiles()
+            .AddForestScenery()
+            .AddCameras();
         foreach (var (layer, name) in LayerNames.Table)
             catalog.PhysicsLayer(layer, name);
         return catalog;

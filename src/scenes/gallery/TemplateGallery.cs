@@ -69,6 +69,7 @@ public static class TemplateGallery
             body.Simulated = false;
         if (root.RectTransform is { } rect)
             StandOnCanvas(holder, rect);
+        CameraFrames.StandIn(root);
         holder.SetActive(true);
         return new Shown(path, holder, BoundsOf(root));
     }

@@ -9,8 +9,10 @@ namespace Quobb.Game;
 /// </summary>
 public sealed class MoveBackGround : Behaviour
 {
-    public const string FarBackgroundName = "cameraBackground02";
-    public const string NearBackgroundName = "cameraBackground01";
+    /// <summary>The background that follows the camera most closely, and so seems farthest away.</summary>
+    public const string FarBackgroundName = "cameraBackground01";
+
+    public const string NearBackgroundName = "cameraBackground02";
 
     public Transform?[] backGrounds = new Transform?[2];
 
@@ -25,8 +27,8 @@ public sealed class MoveBackGround : Behaviour
 
     protected override void Started()
     {
-        backGrounds[0] = SceneObject.Find(FarBackgroundName)?.Transform;
-        backGrounds[1] = SceneObject.Find(NearBackgroundName)?.Transform;
+        backGrounds[0] = SceneObject.Find(NearBackgroundName)?.Transform;
+        backGrounds[1] = SceneObject.Find(FarBackgroundName)?.Transform;
         foreach (var background in backGrounds)
         {
             if (background is not null)

@@ -151,8 +151,8 @@ public sealed class CameraTests
         scene.Level.Run(1f);
         var moved = scene.At.X - camera.X;
         Assert.True(moved > 5f);
-        Assert.Equal(far.X + 0.9f * moved, scene.Far.Position.X, 2);
-        Assert.Equal(near.X + 0.96f * moved, scene.Near.Position.X, 2);
+        Assert.Equal(far.X + 0.96f * moved, scene.Far.Position.X, 2);
+        Assert.Equal(near.X + 0.9f * moved, scene.Near.Position.X, 2);
         Assert.Equal(0f, scene.Far.Position.Z);
 
         // Running back, the backgrounds would drift into view; their left edges stay on the view's instead.

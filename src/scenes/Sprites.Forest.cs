@@ -1,0 +1,36 @@
+namespace Quobb.Scenes;
+
+public static partial class Sprites
+{
+    /// <summary>The forest setting: its tiles, its two backgrounds and its decorations.</summary>
+    public static class Forest
+    {
+        /// <summary>The ground sheet: one frame for each set of filled neighbours, named by its mask.</summary>
+        public const string Ground = "GameSceneRes/Tiles/forest/ground";
+
+        /// <summary>The one-way ledge sheet, frames "left", "middle", "right" and "single".</summary>
+        public const string Oneway = "GameSceneRes/Tiles/forest/oneway";
+
+        public const string Hills = "GameSceneRes/Scenery/forest/hills";
+        public const string Treeline = "GameSceneRes/Scenery/forest/treeline";
+
+        public const string TreeTrunk = "GameSceneRes/Scenery/forest/tree_trunk";
+        public const string TreeCrown = "GameSceneRes/Scenery/forest/tree_crown";
+        public const string Leaf = "GameSceneRes/Scenery/forest/leaf";
+        public const string Bush = "GameSceneRes/Scenery/forest/bush";
+        public const string Flowers = "GameSceneRes/Scenery/forest/flowers";
+        public const string Rock = "GameSceneRes/Scenery/forest/rock";
+        public const string Mushroom = "GameSceneRes/Scenery/forest/mushroom";
+        public const string Grass = "GameSceneRes/Scenery/forest/grass";
+        public const string Sign = "GameSceneRes/Scenery/forest/sign";
+        public const string Fence = "GameSceneRes/Scenery/forest/fence";
+        public const string Stump = "GameSceneRes/Scenery/forest/stump";
+        public const string Log = "GameSceneRes/Scenery/forest/log";
+        public const string Fern = "GameSceneRes/Scenery/forest/fern";
+
+        /// <summary>The ground frame for a mask of filled neighbours: 1 up, 2 right, 4 down, 8 left.</summary>
+        public static string GroundFrame(int mask) => Ground + "/" + mask;
+
+        public static string OnewayFrame(string part) => Oneway + "/" + part;
+    }
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Quobb.Engine;
+using Quobb.Game;
+
+namespace Quobb.Scenes;
+
+/// <summary>
+/// The two pictures behind a forest level. The level camera finds them by name, doubles their scale and lets them
+/// trail it across: the far one (sky, clouds and hills) follows more closely than the near one (rows of trees), so
+/// the hills seem farther. Each repeats sideways over a band long enough for the longest level.
+/// </summary>
+public static class ForestBackgrounds
+{
+    public const string Folder = ForestScenery.Folder;
+    public const string Far = Folder + "background01";
+    public const string Near = Folder + "background02";
+
+    /// <summary>The length of the repeated band before the camera's doubling, in world units.</summary>
+    public const float BandLength = 256f;
+
+    /// <summary>
+    /// Where a background starts, beyond the upper right of any view: the camera only ever pulls a background left and
+    /// down, so its first frame brings the picture's left and bottom edges onto the view's.
+    /// </summary>
+    public const float StartBeyondView = 1000f;
+
+    private const int FarOrder = -200;
+    private const int NearOrder = -190;
+
+    public static Catalog AddForestBackgrounds(this Catalog catalog) =>
+        catalog
+            .Template(Far, () => Band(MoveBackGround.FarBackgroundName, Sprites.Forest.Hills, FarOrder))
+            .Template(Near, () => Band(MoveBackGround.NearBackgroundName, Sprites.Forest.Treeline, NearOrder));
+
+    private static SceneObject Band(string name, string sprite, int order)
+    {
+        var band = Make.Object(name).At(StartBeyondView, StartBeyondView).Sprite(sprite, order);
+        var renderer = band.Target.GetComponent<SpriteRenderer>()!;
+        renderer.DrawMode = SpriteDrawMode.Tiled;
+        renderer.Size = new Vector2(BandLength, renderer.Sprite?.Size.Y ?? 0f);
+        return band;
+    }
+}
