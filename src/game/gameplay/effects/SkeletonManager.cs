@@ -21,9 +21,9 @@ public sealed class SkeletonManager : ISkeletonBuilder
         var data = App.Current.Resources.LoadRequired<SkeletonData>(dataPath);
         var names = ArmatureNames(data);
         if (armatureIndex < 0)
-            throw new ArgumentOutOfRangeException(nameof(armatureIndex), armatureIndex, NegativeIndex);
+            throw new IndexOutOfRangeException(NegativeIndex);
         if (armatureIndex >= names.Count)
-            throw new ArgumentOutOfRangeException(nameof(armatureIndex), armatureIndex, IndexOutOfRange);
+            throw new IndexOutOfRangeException(IndexOutOfRange);
         if (App.Current.Resources.Load<Sprite>(atlasPath) is null)
             App.Current.Log.Warning($"There is no skeleton atlas at '{atlasPath}'");
         var armature = new SceneObject(names[armatureIndex]).AddComponent<Armature>();

@@ -10,8 +10,8 @@ namespace Quobb.Game;
 /// </summary>
 public sealed class PlayerController : Behaviour
 {
-    public const string SkeletonDataPath = "GameSceneRes/Skeletons/Quobb_ske";
-    public const string TextureAtlasPath = "GameSceneRes/Skeletons/Quobb_tex";
+    public const string SkeletonDataPath = "GameSceneRes/Skeletons/quobb_ske";
+    public const string TextureAtlasPath = "GameSceneRes/Skeletons/quobb_tex";
 
     /// <summary>From this horizontal speed (units/s) on the hero plays the quick run.</summary>
     private const float QuickRunSpeed = 10f;

@@ -24,10 +24,10 @@ public sealed class SkeletonAndSpriteEffectTests
         Assert.True(built.HasAnimation("end"));
         Assert.Null(built.Transform.Parent);
 
-        var negative = Assert.Throws<ArgumentOutOfRangeException>(() => skeletons.BuildArmature(DataPath, "", -1));
-        Assert.StartsWith("骨架名称序号为负", negative.Message);
-        var beyond = Assert.Throws<ArgumentOutOfRangeException>(() => skeletons.BuildArmature(DataPath, "", 1));
-        Assert.StartsWith("骨架名称序号越界", beyond.Message);
+        var negative = Assert.Throws<IndexOutOfRangeException>(() => skeletons.BuildArmature(DataPath, "", -1));
+        Assert.Equal("骨架名称序号为负", negative.Message);
+        var beyond = Assert.Throws<IndexOutOfRangeException>(() => skeletons.BuildArmature(DataPath, "", 1));
+        Assert.Equal("骨架名称序号越界", beyond.Message);
         Assert.Throws<MissingResourceException>(() => skeletons.BuildArmature("GameSceneRes/none", "", 0));
     }
 

@@ -1,6 +1,6 @@
 using Quobb.Game;
 
-namespace Quobb.Scenes.Tests.Level.Camera;
+namespace Quobb.Scenes.Tests.Level.Cameras;
 
 public sealed class GameCameraTests
 {
