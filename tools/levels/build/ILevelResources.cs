@@ -1,0 +1,28 @@
+using System.Numerics;
+using Quobb.Engine;
+
+namespace Quobb.Levels;
+
+/// <summary>One picture of a template, as a level draws it without the template: its sprite and where it sits.</summary>
+public sealed record TemplatePicture(
+    string SpritePath,
+    string SortingLayer,
+    int SortingOrder,
+    Vector3 Offset,
+    Vector3 Scale,
+    Color Color
+);
+
+/// <summary>What a level takes from a template: the tag and layer of its root, and its pictures.</summary>
+public sealed record TemplateLook(string Tag, int Layer, IReadOnlyList<TemplatePicture> Pictures);
+
+/// <summary>The resources a level may name: the game's templates and tiles, and the sprites of the built art.</summary>
+public interface ILevelResources
+{
+    /// <summary>The template's root header and pictures, or none when the game has no template at the path.</summary>
+    TemplateLook? Template(string path);
+
+    bool HasTile(string path);
+
+    bool HasSprite(string path);
+}
