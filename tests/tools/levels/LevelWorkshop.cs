@@ -72,6 +72,8 @@ public sealed class LevelWorkshop : IDisposable
             catalog.Template(Scenery + name, () => Picture(name));
         foreach (var tile in TileNames().Where(t => !leaveOut.Contains(t)))
             catalog.Asset(tile, _ => new Tile());
+        foreach (var (layer, name) in LayerNames.Table)
+            catalog.PhysicsLayer(layer, name);
         return catalog;
     }
 
@@ -131,6 +133,14 @@ public sealed class LevelWorkshop : IDisposable
     {
         using var build = new LevelBuild(Content, catalog ?? Catalog());
         return build.Compile(file);
+    }
+
+    public static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Quobb.sln")))
+                return dir.FullName;
+        throw new InvalidOperationException("the tests run outside the repository");
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -65,7 +65,7 @@ public static class LevelCheck
                     errors.Add(entry.Message.ReplaceLineEndings(" "));
             });
             if (!LevelStage.Play(app, name, bytes))
-                return new(false, $"{shown}: {(errors.Count > 0 ? errors[0] : "the level scene was never reached")}");
+                return new(false, $"{shown}: {(errors.Count > 0 ? errors[0] : "the level scene was not built")}");
             if (errors.Count > 0)
                 return new(
                     false,
@@ -79,6 +79,8 @@ public static class LevelCheck
                     missing = "the level has no hero";
                 else if (SceneObject.Find(FinalPointModelName) is null)
                     missing = "the level has no goal";
+                else if (Built() is var (built, items) && built != items)
+                    missing = $"only {built} of its {items} items were built";
                 summary = Summary(LoadingSceneManager.Instance.GetSceneDataModel());
             });
             return missing is null ? new(true, $"{shown}: sound ({summary})") : new(false, $"{shown}: {missing}");
@@ -91,6 +93,26 @@ public static class LevelCheck
 
     /// <summary>The name by which the game finds the goal.</summary>
     public const string FinalPointModelName = "final point";
+
+    /// <summary>The groups the items are built under, by the names the game gives them.</summary>
+    private static readonly string[] ItemGroups =
+    [
+        "coins",
+        "weapons",
+        "bricks",
+        "pots",
+        "liquids",
+        "enemys",
+        "spikes",
+        "respawnpoints",
+    ];
+
+    /// <summary>How many items stand under their groups, and how many the level's model holds.</summary>
+    private static (int Built, int Items) Built()
+    {
+        var built = ItemGroups.Sum(group => SceneObject.Find(group)?.Transform.ChildCount ?? 0);
+        return (built, LoadingSceneManager.Instance.GetSceneDataModel()?.DynamicItems().Count ?? 0);
+    }
 
     private static string Summary(SceneDataModel? level)
     {

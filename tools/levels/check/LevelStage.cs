@@ -39,7 +39,7 @@ public static class LevelStage
 
     /// <summary>
     /// Loads the level file's bytes as the level <paramref name="name"/> and steps the game until the level scene has
-    /// built all its blocks. Returns whether the level scene was reached.
+    /// built all its blocks. Returns whether it got that far.
     /// </summary>
     public static bool Play(App app, string name, byte[] file)
     {
@@ -58,7 +58,7 @@ public static class LevelStage
             if (built)
                 return true;
         }
-        return reached;
+        return false;
     }
 
     private static T? FindObjectOfType<T>()
