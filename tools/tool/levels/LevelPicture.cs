@@ -17,12 +17,14 @@ public static class LevelPicture
     /// <summary>Room around the level's tiles, in units.</summary>
     private const float Margin = 1f;
 
-    public static void Draw(string name, string contentFolder, string outputFile)
+    /// <summary>Draws the level into the PNG file; <paramref name="catalog"/> stands in for the game's own.</summary>
+    public static void Draw(string name, string contentFolder, string outputFile, Func<Catalog>? catalog = null)
     {
+        var make = catalog ?? GameCatalog.Create;
         var level = name.EndsWith(LevelSourceReader.LevelExtension, StringComparison.Ordinal)
             ? Path.GetFileNameWithoutExtension(name)
             : name;
-        var bytes = FileOf(name, contentFolder);
+        var bytes = FileOf(name, contentFolder, make());
         var data = Directory.CreateTempSubdirectory("quobb-picture-");
         try
         {
@@ -31,7 +33,7 @@ public static class LevelPicture
                 {
                     DataFolder = data.FullName,
                     ContentFolder = contentFolder,
-                    Catalog = LevelStage.WithLevelScene(GameCatalog.Create()),
+                    Catalog = LevelStage.WithLevelScene(make()),
                 }
             );
             app.Log.AddSink(entry =>
@@ -41,8 +43,8 @@ public static class LevelPicture
             });
             if (!LevelStage.Play(app, level, bytes))
                 throw new FileNotFoundException($"the level '{level}' could not be played");
-            var slices = Shoot(app, data.FullName);
-            Stitch(slices, outputFile);
+            var (slices, width) = Shoot(app, data.FullName);
+            Stitch(slices, width, outputFile);
         }
         finally
         {
@@ -50,11 +52,11 @@ public static class LevelPicture
         }
     }
 
-    private static byte[] FileOf(string name, string contentFolder)
+    private static byte[] FileOf(string name, string contentFolder, Catalog catalog)
     {
         if (name.EndsWith(LevelSourceReader.LevelExtension, StringComparison.Ordinal))
         {
-            using var build = new LevelBuild(contentFolder, allowMissing: true);
+            using var build = new LevelBuild(contentFolder, catalog, allowMissing: true);
             var model = build.Compile(name);
             using var bytes = new MemoryStream();
             build.App.WithCurrent(() => LevelFile.Write(model.ToMessage(), bytes));
@@ -66,9 +68,11 @@ public static class LevelPicture
             : throw new FileNotFoundException($"there is no level file {file}");
     }
 
-    private static List<string> Shoot(App app, string folder)
+    /// <summary>The screens along the level, and how many pixels wide the level is in them.</summary>
+    private static (List<string> Files, int Width) Shoot(App app, string folder)
     {
         var files = new List<string>();
+        var pixels = 0;
         app.WithCurrent(() =>
         {
             var area = LevelArea();
@@ -83,6 +87,7 @@ public static class LevelPicture
                 follow.Enabled = false;
             camera.OrthographicSize = area.Height / 2f;
             var width = 2f * camera.HalfWidth;
+            pixels = (int)MathF.Ceiling(area.Width * camera.PixelsPerUnit);
             var count = Math.Max(1, (int)MathF.Ceiling(area.Width / width));
             for (var i = 0; i < count; i++)
             {
@@ -94,7 +99,7 @@ public static class LevelPicture
                 files.Add(file);
             }
         });
-        return files;
+        return (files, pixels);
     }
 
     /// <summary>The box of every tile map of the level, with a margin.</summary>
@@ -109,12 +114,13 @@ public static class LevelPicture
         return new Rect(box.Min.X - Margin, box.Min.Y - Margin, box.Size.X + 2 * Margin, box.Size.Y + 2 * Margin);
     }
 
-    private static void Stitch(List<string> slices, string outputFile)
+    private static void Stitch(List<string> slices, int width, string outputFile)
     {
         var pictures = slices.Select(SKBitmap.Decode).ToList();
         try
         {
-            using var whole = new SKBitmap(pictures.Sum(p => p.Width), pictures.Max(p => p.Height));
+            // The last screen reaches past the level's end; the picture stops where the level does.
+            using var whole = new SKBitmap(Math.Min(width, pictures.Sum(p => p.Width)), pictures.Max(p => p.Height));
             using (var canvas = new SKCanvas(whole))
             {
                 var x = 0;
