@@ -104,7 +104,10 @@ public sealed class LevelBuildTests : IDisposable
         Assert.Equal("ground_14", tiles[(5, 0)]);
         Assert.Equal(["oneway_left", "oneway_middle", "oneway_right"], [tiles[(4, 2)], tiles[(5, 2)], tiles[(6, 2)]]);
         var ledge = Assert.Single(level.mapModel.mapPtpsModel!.mapPtpModels!);
-        Assert.Equal((new Vector3(5.5f, 3f, 0f), 3f), (ledge.position, ledge.boxColliderModel!.size.X));
+        Assert.Equal(
+            (new Vector3(5.5f, 3f, 0f), 3f, true),
+            (ledge.position, ledge.boxColliderModel!.size.X, ledge.boxColliderModel.useByEffect)
+        );
         Assert.NotEmpty(level.mapModel.mapItemsModel.polygonColliderModel!.pathList!);
 
         var brick = Assert.Single(level.bricksModel!.brickModels!);

@@ -82,7 +82,7 @@ public sealed class LevelCheckTests : IDisposable
     }
 
     [Fact]
-    public void A_level_with_every_message_of_the_schema_builds_its_whole_scene()
+    public void A_level_with_every_message_of_the_schema_goes_from_model_to_file_to_model_unchanged_and_builds_whole()
     {
         var every = Plausible((SceneDataModel)FilledMessages.Fill(SceneDataModel.Descriptor));
         var errors = new List<string>();
@@ -103,6 +103,17 @@ public sealed class LevelCheckTests : IDisposable
                     errors.Add(entry.Message);
             });
 
+            // From model to file to model unchanged, then built whole.
+            app.WithCurrent(() =>
+            {
+                var written = new Quobb.Game.SceneDataModel().BuildModel(every).ToMessage();
+                using var file = new MemoryStream();
+                LevelFile.Write(written, file);
+                Assert.Equal(
+                    written,
+                    new Quobb.Game.SceneDataModel().BuildModel(LevelFile.Read(file.ToArray())).ToMessage()
+                );
+            });
             Assert.True(LevelStage.Play(app, "every", every.ToByteArray().Gzipped()), string.Join("\n", errors));
             // The made-up paths name nothing, which the builders say and step over; nothing else goes wrong.
             Assert.DoesNotContain(errors, e => e.Contains(" failed: ", StringComparison.Ordinal));

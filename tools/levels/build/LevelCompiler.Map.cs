@@ -126,8 +126,10 @@ public sealed partial class LevelCompiler
             var ledge = Header(new MapPtpModel(), "ledge", new Vector3(cell.X + length / 2f, cell.Y + 1f, 0f));
             ledge.tag = Tags.Map;
             ledge.layer = Layer(LayerNames.Platform);
+            // The one-way effector acts only on a collider that it is told to use.
             ledge.boxColliderModel = new BoxColliderModel
             {
+                useByEffect = true,
                 size = new Vector2(length, LedgeThickness),
                 offset = new Vector2(0f, -LedgeThickness / 2f),
             };
