@@ -84,6 +84,7 @@ public sealed class LevelBuildTests : IDisposable
         Assert.Equal((Tags.Coins, new Vector3(5.5f, 1.5f, 0f)), (coin.tag, coin.position));
         var rabbit = Assert.Single(level.enemyModel!.enemyItemModels!);
         Assert.Equal((1.5f, true), (rabbit.enemyMovingModel!.speed, rabbit.enemyMovingModel.bTurnAroundTheCliff));
+        Assert.Equal((Tags.Enemy, new Vector3(0.8f, 0.8f, 1f)), (rabbit.tag, rabbit.localScale));
         Assert.Equal(Tags.RespawnPoint, Assert.Single(level.respawnPointsModel!.respawnPointModels!).tag);
     }
 

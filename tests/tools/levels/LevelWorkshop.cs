@@ -67,7 +67,17 @@ public sealed class LevelWorkshop : IDisposable
             }
         )
             if (!leaveOut.Contains(path))
-                catalog.Template(path, () => new SceneObject(Path.GetFileName(path)) { Tag = tag, Layer = layer });
+                catalog.Template(
+                    path,
+                    () =>
+                    {
+                        var made = new SceneObject(Path.GetFileName(path)) { Tag = tag, Layer = layer };
+                        // The rabbit is drawn smaller, which its level header must keep.
+                        if (path == Rabbit)
+                            made.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1f);
+                        return made;
+                    }
+                );
         foreach (var name in SceneryNames)
             catalog.Template(Scenery + name, () => Picture(name));
         foreach (var tile in TileNames().Where(t => !leaveOut.Contains(t)))

@@ -58,7 +58,11 @@ public sealed class GameResources : ILevelResources
                             renderer.Color
                         )
                     );
-            return new TemplateLook(made.Tag, made.Layer, pictures);
+            return new TemplateLook(made.Tag, made.Layer, pictures)
+            {
+                Scale = root.LocalScale,
+                Angles = root.LocalEulerAngles,
+            };
         }
         finally
         {

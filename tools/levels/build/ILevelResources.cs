@@ -13,8 +13,13 @@ public sealed record TemplatePicture(
     Color Color
 );
 
-/// <summary>What a level takes from a template: the tag and layer of its root, and its pictures.</summary>
-public sealed record TemplateLook(string Tag, int Layer, IReadOnlyList<TemplatePicture> Pictures);
+/// <summary>What a level takes from a template: the tag, layer, scale and angles of its root, and its pictures.</summary>
+public sealed record TemplateLook(string Tag, int Layer, IReadOnlyList<TemplatePicture> Pictures)
+{
+    public Vector3 Scale { get; init; } = Vector3.One;
+
+    public Vector3 Angles { get; init; }
+}
 
 /// <summary>The resources a level may name: the game's templates and tiles, and the sprites of the built art.</summary>
 public interface ILevelResources

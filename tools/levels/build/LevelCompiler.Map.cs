@@ -42,7 +42,7 @@ public sealed partial class LevelCompiler
             standing: true
         );
         map.diePlatformModel = KillZone();
-        map.cameraBackGroundModel = Backgrounds();
+        map.cameraBackGroundModel = Backgrounds(CameraStart(Single('@', "hero start ('@')")));
         map.mapDecorationModel = Decorations();
         map.propsModel = Header(new PropsModel(), "props");
         map.propsModel.propModels =
@@ -153,7 +153,10 @@ public sealed partial class LevelCompiler
     }
 
     /// <summary>The two pictures behind the level, drawn from the setting's background templates.</summary>
-    private CameraBackGroundModel Backgrounds()
+    /// <summary>Where the camera opens: over the hero's start.</summary>
+    private static Vector3 CameraStart(LaidCell start) => new(start.X + 0.5f, start.Y + CameraLift, CameraDepth);
+
+    private CameraBackGroundModel Backgrounds(Vector3 camera)
     {
         var children = new List<CameraBackgroundChildModel>();
         foreach (
@@ -173,7 +176,8 @@ public sealed partial class LevelCompiler
                 continue;
             }
             var picture = look.Pictures[0];
-            var child = Header(new CameraBackgroundChildModel(), name);
+            // They open behind the camera's first view; from then on they follow it.
+            var child = Header(new CameraBackgroundChildModel(), name, camera with { Z = 0f });
             child.layer = look.Layer;
             child.spriteRendererModel = Picture(
                 picture.SpritePath,
@@ -272,13 +276,11 @@ public sealed partial class LevelCompiler
     {
         var path = Required("camera", "the level camera's template");
         var look = Look(path, level.Lines["camera"].PathSpot);
-        var camera = Header(
-            new CameraModel { prePath = path },
-            CameraName,
-            new Vector3(start.X + 0.5f, start.Y + CameraLift, CameraDepth)
-        );
+        var camera = Header(new CameraModel { prePath = path }, CameraName, CameraStart(start));
         camera.tag = look.Tag;
         camera.layer = look.Layer;
+        camera.localScale = look.Scale;
+        camera.localEulerAngles = look.Angles;
         return camera;
     }
 

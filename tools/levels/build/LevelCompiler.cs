@@ -165,8 +165,11 @@ public sealed partial class LevelCompiler(LevelSource level, ILevelResources res
     {
         var look = Look(path, cell.Entry?.PathSpot ?? cell.Spot);
         Header(item, name, Place(cell, standing || StandsOnFloor(cell.Entry?.Kind)));
+        // The header replaces the instance's own, so it carries the template's.
         item.tag = look.Tag;
         item.layer = look.Layer;
+        item.localScale = look.Scale;
+        item.localEulerAngles = look.Angles;
         return item;
     }
 
