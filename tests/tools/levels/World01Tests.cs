@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quobb.Engine;
 using Quobb.Game;
 using Quobb.Levels;
@@ -75,6 +76,66 @@ public sealed class World01Tests : IDisposable
 
         Assert.True(check.Sound, check.Line);
         Assert.StartsWith("world0-1.level: sound (", check.Line);
+    }
+
+    [Fact]
+    public void A_runner_that_holds_right_and_jumps_whenever_it_lands_crosses_world0_1_to_the_goal()
+    {
+        var data = Directory.CreateTempSubdirectory("quobb-world0-1-run-");
+        try
+        {
+            byte[] file;
+            using (var build = new LevelBuild(workshop.Content, LevelWorkshop.Catalog()))
+            {
+                var model = build.Compile(Source);
+                using var bytes = new MemoryStream();
+                build.App.WithCurrent(() => LevelFile.Write(model.ToMessage(), bytes));
+                file = bytes.ToArray();
+            }
+            using var app = new App(
+                new AppOptions
+                {
+                    DataFolder = data.FullName,
+                    ContentFolder = workshop.Content,
+                    Catalog = LevelStage.WithLevelScene(LevelWorkshop.Catalog()),
+                }
+            );
+            Assert.True(LevelStage.Play(app, "world0-1", file));
+
+            Rigidbody2D? body = null;
+            float goal = 0f;
+            app.WithCurrent(() =>
+            {
+                goal = SceneObject.Find(LevelCheck.FinalPointModelName)!.Transform.Position.X;
+                var start = SceneObject.FindWithTag(Tags.Player)!.Transform.Position;
+                // A stand-in about the hero's size: it runs at 5 units a second and jumps 2.3 units high.
+                var runner = new SceneObject("runner");
+                runner.Transform.Position = start + new Vector3(0f, 0.5f, 0f);
+                body = runner.AddComponent<Rigidbody2D>();
+                body.Constraints = RigidbodyConstraints2D.FreezeRotation;
+                runner.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.9f);
+            });
+            var lowest = float.MaxValue;
+            for (var frame = 0; frame < 60 * 40 && body!.Transform.Position.X < goal; frame++)
+            {
+                app.WithCurrent(() =>
+                {
+                    var velocity = body.Velocity;
+                    var landed = MathF.Abs(velocity.Y) < 0.01f;
+                    body.Velocity = new Vector2(5f, landed ? 6.7f : velocity.Y);
+                });
+                app.Step();
+                lowest = MathF.Min(lowest, body.Transform.Position.Y);
+            }
+
+            Assert.True(body!.Transform.Position.X >= goal, $"the runner stopped at x {body.Transform.Position.X}");
+            // No pit: it never fell below the ground it walks on.
+            Assert.True(lowest > 2.5f, $"the runner fell to y {lowest}");
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
     }
 
     public void Dispose() => workshop.Dispose();
