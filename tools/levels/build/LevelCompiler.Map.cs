@@ -6,27 +6,20 @@ namespace Quobb.Levels;
 
 public sealed partial class LevelCompiler
 {
-    public const string TileFolder = "GameSceneRes/Tiles/";
-    public const string FarBackground = "cameraBackground01";
-    public const string NearBackground = "cameraBackground02";
+    /// <summary>How far below the lowest ground the kill zone lies, and how thick it is, in units.</summary>
+    private const float KillZoneDepth = 4f;
+    private const float KillZoneThickness = 2f;
 
-    /// <summary>The name by which the game finds the level camera.</summary>
-    public const string CameraName = "Camera";
+    /// <summary>How far the kill zone reaches past each end of the level, in units.</summary>
+    private const float KillZoneMargin = 20f;
+
+    /// <summary>How high a ledge's one-way surface is, in units, below the top of its cell.</summary>
+    private const float LedgeThickness = 0.3f;
+
+    public const string TileFolder = "GameSceneRes/Tiles/";
 
     /// <summary>The tile map orientation code of the x-y plane.</summary>
     private const int PlaneXY = 5;
-
-    /// <summary>The body code of a body that never moves.</summary>
-    private const int StaticBody = 1;
-    private const int DynamicBody = 0;
-
-    private const int DecorationOrder = -10;
-    private const int FarOrder = -100;
-    private const int NearOrder = -90;
-
-    /// <summary>How hard a broken brick's pieces fly, and the size of a piece in units.</summary>
-    private const float BrickForce = 5f;
-    private const float BrickPiece = 0.5f;
 
     private MapModel Map(LaidCell goal)
     {
@@ -153,154 +146,5 @@ public sealed partial class LevelCompiler
     }
 
     /// <summary>The two pictures behind the level, drawn from the setting's background templates.</summary>
-    /// <summary>Where the camera opens: over the hero's start.</summary>
-    private static Vector3 CameraStart(LaidCell start) => new(start.X + 0.5f, start.Y + CameraLift, CameraDepth);
-
-    private CameraBackGroundModel Backgrounds(Vector3 camera)
-    {
-        var children = new List<CameraBackgroundChildModel>();
-        foreach (
-            var (word, name, order) in new[] { ("far", FarBackground, FarOrder), ("near", NearBackground, NearOrder) }
-        )
-        {
-            if (!level.Lines.TryGetValue(word, out var line))
-                continue;
-            var look = Look(line.Path!, line.PathSpot);
-            if (look.Pictures.Count == 0)
-            {
-                if (resources.Template(line.Path!) is not null)
-                    throw Mistake(
-                        line.PathSpot,
-                        $"the template '{line.Path}' shows no picture to stand behind the level"
-                    );
-                continue;
-            }
-            var picture = look.Pictures[0];
-            // They open behind the camera's first view; from then on they follow it.
-            var child = Header(new CameraBackgroundChildModel(), name, camera with { Z = 0f });
-            child.layer = look.Layer;
-            child.spriteRendererModel = Picture(
-                picture.SpritePath,
-                picture.SortingLayer,
-                Math.Min(picture.SortingOrder, order),
-                picture.Color
-            );
-            children.Add(child);
-        }
-        var group = Header(new CameraBackGroundModel(), "cameraBackground");
-        group.cameraBackgroundChildModels = [.. children];
-        return group;
-    }
-
-    /// <summary>Decorations are drawn as the pictures of their templates, standing on the floor of their cells.</summary>
-    private MapDecorationModel Decorations()
-    {
-        var children = new List<MapDecorationChildModel>();
-        foreach (var cell in layout.Cells.Where(c => c.Entry?.Kind == ItemKinds.Decor))
-        {
-            var look = Look(cell.Entry!.Path!, cell.Entry.PathSpot);
-            var name = Path.GetFileName(cell.Entry.Path!);
-            foreach (var picture in look.Pictures)
-            {
-                var child = Header(new MapDecorationChildModel(), name, Place(cell, standing: true) + picture.Offset);
-                child.localScale = picture.Scale;
-                child.layer = look.Layer;
-                child.spriteRendererModel = Picture(
-                    picture.SpritePath,
-                    picture.SortingLayer,
-                    Math.Min(picture.SortingOrder, DecorationOrder),
-                    picture.Color
-                );
-                children.Add(child);
-            }
-        }
-        var group = Header(new MapDecorationModel(), "decorations");
-        group.mapDecorationChildModels = [.. children];
-        return group;
-    }
-
-    /// <summary>An assembled brick: its whole part with the sprite and a box, and four pieces that fly when it breaks.</summary>
-    private BrickModel Brick(LaidCell cell, string sprite)
-    {
-        var entry = cell.Entry!;
-        if (!resources.HasSprite(sprite))
-            Missing(entry.PathSpot, $"the art has no sprite '{sprite}'");
-        var drop = entry.Settings.GetValueOrDefault("drop", "");
-        if (drop.Length > 0)
-            Look(drop, entry.Spot);
-        var at = Place(cell, standing: false);
-        var layer = Layer(LayerNames.Interactable);
-        var brick = Header(new BrickModel { prePath = "", dropObjectPath = drop }, "brick", at);
-        brick.layer = layer;
-        var whole = Header(new BrickWholeModel(), "whole", at);
-        whole.layer = layer;
-        whole.spriteRendererModel = Picture(sprite, SortingLayers.Default, 0, Color.White);
-        whole.BoxColliderModels = [new BoxColliderModel { size = Vector2.One }];
-        whole.rigBodyModel = new RigBodyModel { bodyType = StaticBody, simulated = true };
-        whole.haveParent = true;
-        var remains = Header(new BrickRemainsModel { force = BrickForce, up = true }, "remains", at);
-        var pieces = new List<BrickRemainsItemModel>();
-        foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-        {
-            var piece = Header(new BrickRemainsItemModel(), "piece", at + new Vector3(dx, dy, 0f) * (BrickPiece / 2f));
-            piece.localScale = new Vector3(BrickPiece, BrickPiece, 1f);
-            piece.spriteRendererModel = Picture(sprite, SortingLayers.Default, 0, Color.White);
-            piece.rigBodyModel = new RigBodyModel
-            {
-                bodyType = DynamicBody,
-                simulated = true,
-                mass = 1f,
-                gravityScale = 1f,
-            };
-            piece.boxColliderModel = new BoxColliderModel { size = Vector2.One, isTrigger = true };
-            pieces.Add(piece);
-        }
-        remains.brickRemainsItemModels = [.. pieces];
-        brick.brickWholeModel = whole;
-        brick.brickRemainsModel = remains;
-        return brick;
-    }
-
-    private CharacterModel Hero(LaidCell start)
-    {
-        var line = level.Lines.GetValueOrDefault("hero");
-        var path = Required("hero", "the hero's template");
-        var hero = Item(new CharacterModel { prePath = path }, start, "quobb", path, standing: true);
-        hero.tag = Tags.Player;
-        hero.blood = Whole(line!.Settings, "hearts", DefaultHearts, line.Spot);
-        hero.weaponNum = Whole(line.Settings, "acorns", DefaultAcorns, line.Spot);
-        return hero;
-    }
-
-    private CameraModel Camera(LaidCell start)
-    {
-        var path = Required("camera", "the level camera's template");
-        var look = Look(path, level.Lines["camera"].PathSpot);
-        var camera = Header(new CameraModel { prePath = path }, CameraName, CameraStart(start));
-        camera.tag = look.Tag;
-        camera.layer = look.Layer;
-        camera.localScale = look.Scale;
-        camera.localEulerAngles = look.Angles;
-        return camera;
-    }
-
-    private CanvasModel Canvas()
-    {
-        var flags = level.Flags;
-        var canvas = Header(new CanvasModel { prePath = "" }, CanvasBuilder.CanvasName);
-        canvas.waterLevel = flags.Contains(LevelFlags.Water);
-        canvas.noResPawn = flags.Contains(LevelFlags.NoRespawn);
-        canvas.isHorizontal = flags.Contains(LevelFlags.Horizontal);
-        canvas.notHorAndVer = flags.Contains(LevelFlags.NotHorAndVer);
-        canvas.beginnerLevel = flags.Contains(LevelFlags.Beginner);
-        canvas.noGiftAdLevel = flags.Contains(LevelFlags.NoGiftAd);
-        canvas.isBoundsLevel = flags.Contains(LevelFlags.Bonus);
-        canvas.startInitMoment = flags.Contains(LevelFlags.StartInit);
-        canvas.isFinalLevelInTheLand = flags.Contains(LevelFlags.FinalInLand);
-        canvas.gameManagerSoundClipPath = "";
-        canvas.bgmClipPath = level.Lines.TryGetValue("music", out var music) ? music.Path : "";
-        return canvas;
-    }
-
     private static int Layer(string name) => LayerNames.Table.First(l => l.Name == name).Layer;
 }
