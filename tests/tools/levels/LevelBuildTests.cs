@@ -15,11 +15,12 @@ public sealed class LevelBuildTests : IDisposable
         legend r enemy GameSceneRes/Prefabs/Enemys/rabbit walk=1.5 turn
         legend b brick GameSceneRes/Bricks/brick drop=GameSceneRes/Prefabs/Items/coin
         legend k checkpoint
+        legend p platform GameSceneRes/Prefabs/Platforms/leaf path=0,0;4,0 speed=1.5 wait=0.5 mode=once
         legend t decor GameSceneRes/Prefabs/Scenery/forest/tree
         far GameSceneRes/Prefabs/Scenery/forest/background01
         near GameSceneRes/Prefabs/Scenery/forest/background02
         map
-        ..b.....
+        ..b....p
         .---....
         .1..r2k3
         ========
@@ -86,6 +87,13 @@ public sealed class LevelBuildTests : IDisposable
         Assert.Equal((1.5f, true), (rabbit.enemyMovingModel!.speed, rabbit.enemyMovingModel.bTurnAroundTheCliff));
         Assert.Equal((Tags.Enemy, new Vector3(0.8f, 0.8f, 1f)), (rabbit.tag, rabbit.localScale));
         Assert.Equal(Tags.RespawnPoint, Assert.Single(level.respawnPointsModel!.respawnPointModels!).tag);
+        var leaf = Assert.Single(level.mapModel.platformsModel!.platformModels!);
+        Assert.Equal((9, new Vector3(10.5f, 3.5f, 0f)), (leaf.layer, leaf.position));
+        var path = leaf.movingPlatformModel!;
+        Assert.Equal((2, 1.5f), (path.platformType, path.speed));
+        Assert.Equal([Vector3.Zero, new Vector3(4f, 0f, 0f)], path.localNodes!);
+        Assert.Equal([0.5f, 0.5f], path.waitTimes!);
+        Assert.Null(rabbit.movingPlatformModel);
     }
 
     [Fact]

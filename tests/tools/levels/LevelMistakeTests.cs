@@ -69,6 +69,14 @@ public sealed class LevelMistakeTests : IDisposable
             { "an unknown word", "ground forest\n" + Sound, First, 1, "unknown word 'ground'" },
             { "a map without an end", "map\n.@.1.2.3G", First, 1, "the map has no 'end' line" },
             { "a missing section", "section meadow\n" + Sound, First, 9, "there is no shared section 'meadow'" },
+            {
+                "a path node without its y",
+                "legend r enemy GameSceneRes/Prefabs/Enemys/rabbit path=0,0;3\n"
+                    + Sound.Replace(".........", "....r....", StringComparison.Ordinal),
+                First,
+                1,
+                "a path node is 'x,y', not '3'"
+            },
         };
 
     [Theory]

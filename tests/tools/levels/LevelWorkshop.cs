@@ -17,6 +17,7 @@ public sealed class LevelWorkshop : IDisposable
     public const string Goal = "GameSceneRes/Prefabs/Objects/finalPointCastle";
     public const string Pot = "GameSceneRes/Prefabs/Items/pot";
     public const string Rabbit = "GameSceneRes/Prefabs/Enemys/rabbit";
+    public const string Leaf = "GameSceneRes/Prefabs/Platforms/leaf";
     public const string BrickSprite = "GameSceneRes/Bricks/brick";
     public const string Scenery = "GameSceneRes/Prefabs/Scenery/forest/";
 
@@ -64,6 +65,7 @@ public sealed class LevelWorkshop : IDisposable
                 (Goal, "", 0),
                 (Pot, "", 0),
                 (Rabbit, Tags.Enemy, 0),
+                (Leaf, "", 9),
             }
         )
             if (!leaveOut.Contains(path))

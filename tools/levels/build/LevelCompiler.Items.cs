@@ -70,6 +70,7 @@ public sealed partial class LevelCompiler
     {
         var enemy = Item(new EnemyItemModel { prePath = path }, cell, Path.GetFileName(path), path);
         var settings = cell.Entry!.Settings;
+        enemy.movingPlatformModel = PathOf(cell.Entry);
         if (settings.TryGetValue("walk", out var speed))
             enemy.enemyMovingModel = new EnemyMovingModel
             {
@@ -78,6 +79,59 @@ public sealed partial class LevelCompiler
                 startMovingOnlyWhenVisible = settings.ContainsKey("visible"),
             };
         return enemy;
+    }
+
+    private PlatformModel Platform(LaidCell cell, string path)
+    {
+        var platform = Item(new PlatformModel { prePath = path }, cell, "platform", path);
+        // Without a path of its own the template's mover keeps its settings.
+        platform.movingPlatformModel = PathOf(cell.Entry!);
+        return platform;
+    }
+
+    /// <summary>The path mode codes of a path mover, by the word a legend gives.</summary>
+    private static readonly Dictionary<string, int> PathModes = new(StringComparer.Ordinal)
+    {
+        ["loop"] = 0,
+        ["backforth"] = 1,
+        ["once"] = 2,
+    };
+
+    private const float DefaultPathSpeed = 2f;
+
+    /// <summary>
+    /// A path from the legend's settings: <c>path=x,y;x,y...</c> nodes in cells from the item's own place,
+    /// <c>speed=</c> units a second, <c>wait=</c> seconds at each node, <c>mode=loop|backforth|once</c>, and
+    /// <c>visible</c> to start only once seen. None without a path.
+    /// </summary>
+    private static MovingPlatformModel? PathOf(LegendEntry entry)
+    {
+        var settings = entry.Settings;
+        if (!settings.TryGetValue("path", out var text))
+            return null;
+        var nodes = new List<Vector3>();
+        foreach (var node in text.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            var xy = node.Split(',');
+            if (xy.Length != 2)
+                throw Mistake(entry.Spot, $"a path node is 'x,y', not '{node}'");
+            nodes.Add(new Vector3(Number(xy[0], entry.Spot), Number(xy[1], entry.Spot), 0f));
+        }
+        if (nodes.Count < 2)
+            throw Mistake(entry.Spot, "a path needs at least two nodes");
+        var mode = settings.GetValueOrDefault("mode", "backforth");
+        if (!PathModes.TryGetValue(mode, out var code))
+            throw Mistake(entry.Spot, $"unknown path mode '{mode}' (modes: {string.Join(", ", PathModes.Keys)})");
+        var wait = settings.TryGetValue("wait", out var seconds) ? Number(seconds, entry.Spot) : 0f;
+        return new MovingPlatformModel
+        {
+            platformType = code,
+            isMovingAtStart = true,
+            startMovingOnlyWhenVisible = settings.ContainsKey("visible"),
+            speed = settings.TryGetValue("speed", out var speed) ? Number(speed, entry.Spot) : DefaultPathSpeed,
+            localNodes = [.. nodes],
+            waitTimes = [.. nodes.Select(_ => wait)],
+        };
     }
 
     private TemplateLook Look(string path, SourceSpot spot)

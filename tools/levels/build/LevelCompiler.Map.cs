@@ -44,6 +44,10 @@ public sealed partial class LevelCompiler
                 .Cells.Where(c => c.Entry?.Kind == ItemKinds.Prop)
                 .Select(c => Item(new PropModel { prePath = c.Entry!.Path }, c, "prop", c.Entry.Path!)),
         ];
+        map.platformsModel = Header(
+            new PlatformsModel { platformModels = Items(ItemKinds.Platform, Platform) },
+            "platforms"
+        );
         map.lavasModel = Header(new LavasModel(), "lavas");
         map.lavasModel.lavaModels =
         [

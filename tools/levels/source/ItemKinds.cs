@@ -12,6 +12,7 @@ public static class ItemKinds
     public const string Checkpoint = "checkpoint";
     public const string Brick = "brick";
     public const string Decor = "decor";
+    public const string Platform = "platform";
 
     public static readonly IReadOnlyDictionary<string, bool> Known = new Dictionary<string, bool>(
         StringComparer.Ordinal
@@ -26,6 +27,7 @@ public static class ItemKinds
         [Checkpoint] = false,
         [Brick] = true,
         [Decor] = true,
+        [Platform] = true,
     };
 }
 
