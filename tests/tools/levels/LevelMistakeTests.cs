@@ -120,6 +120,25 @@ public sealed class LevelMistakeTests : IDisposable
     }
 
     [Fact]
+    public void A_template_that_fails_when_made_fails_the_build_where_the_level_names_it()
+    {
+        var catalog = LevelWorkshop
+            .Catalog()
+            .Template("GameSceneRes/Prefabs/Enemys/broken", () => throw new InvalidOperationException("no skeleton"));
+        var file = workshop.Write(
+            "broken-template",
+            LevelWorkshop.Head
+                + "legend r enemy GameSceneRes/Prefabs/Enemys/broken\n"
+                + Sound.Replace(".........", "....r....", StringComparison.Ordinal)
+        );
+
+        var mistake = Assert.Throws<LevelSourceException>(() => workshop.Compile(file, catalog));
+
+        Assert.Equal((First, 16), (mistake.Spot.Line, mistake.Spot.Column));
+        Assert.Equal("the template 'GameSceneRes/Prefabs/Enemys/broken' cannot be made: no skeleton", mistake.Message);
+    }
+
+    [Fact]
     public void The_build_of_a_folder_stops_at_the_first_mistake_and_writes_nothing_for_it()
     {
         workshop.Write("broken", LevelWorkshop.Head + "map\n.@.1.2.3G\n=========\n");

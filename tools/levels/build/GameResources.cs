@@ -39,7 +39,15 @@ public sealed class GameResources : ILevelResources
     {
         if (app.Resources.Load<Template>(path) is not { } template)
             return null;
-        var made = SceneObject.Instantiate(template);
+        SceneObject made;
+        try
+        {
+            made = SceneObject.Instantiate(template);
+        }
+        catch (Exception failure)
+        {
+            throw new TemplateFailedException($"the template '{path}' cannot be made: {failure.Message}", failure);
+        }
         try
         {
             var root = made.Transform;

@@ -24,10 +24,16 @@ public sealed record TemplateLook(string Tag, int Layer, IReadOnlyList<TemplateP
 /// <summary>The resources a level may name: the game's templates and tiles, and the sprites of the built art.</summary>
 public interface ILevelResources
 {
-    /// <summary>The template's root header and pictures, or none when the game has no template at the path.</summary>
+    /// <summary>
+    /// The template's root header and pictures, or none when the game has no template at the path; a template that
+    /// fails to make itself throws <see cref="TemplateFailedException"/>.
+    /// </summary>
     TemplateLook? Template(string path);
 
     bool HasTile(string path);
 
     bool HasSprite(string path);
 }
+
+/// <summary>A template of the game that fails when it is made.</summary>
+public sealed class TemplateFailedException(string message, Exception inner) : Exception(message, inner);

@@ -136,7 +136,16 @@ public sealed partial class LevelCompiler
 
     private TemplateLook Look(string path, SourceSpot spot)
     {
-        if (resources.Template(path) is { } look)
+        TemplateLook? look;
+        try
+        {
+            look = resources.Template(path);
+        }
+        catch (TemplateFailedException failure)
+        {
+            throw Mistake(spot, failure.Message);
+        }
+        if (look is not null)
             return look;
         Missing(spot, $"the game has no template '{path}'");
         return new TemplateLook(SceneObject.Untagged, 0, []);
