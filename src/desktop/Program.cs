@@ -35,6 +35,10 @@ public static class Program
         {
             Description = "Run as on a desktop, with the developer keys",
         };
+        var level = new Option<string>("--level")
+        {
+            Description = "Start in the level of that name, for example world0-1 (with --developer)",
+        };
         var seed = new Option<int>("--seed") { Description = "The seed of the game's random numbers" };
         var configUrl = new Option<string>("--config-url")
         {
@@ -48,6 +52,7 @@ public static class Program
             contentDir,
             scene,
             developer,
+            level,
             seed,
             configUrl,
         };
@@ -70,6 +75,7 @@ public static class Program
                     ContentFolder = result.GetValue(contentDir),
                     Scene = result.GetValue(scene) ?? LaunchOptions.DefaultScene,
                     Developer = result.GetValue(developer),
+                    Level = result.GetValue(level),
                     Seed = result.GetResult(seed) is null ? null : result.GetValue(seed),
                     ConfigUrl = result.GetValue(configUrl),
                 },
@@ -91,7 +97,12 @@ public static class Program
             );
             return 1;
         }
-        if (!catalog.SceneNames.Contains(options.Scene))
+        if (LevelStart.Problem(options, content) is { } levelProblem)
+        {
+            error.WriteLine($"quobb: {levelProblem}");
+            return 1;
+        }
+        if (options.Level is null && !catalog.SceneNames.Contains(options.Scene))
         {
             var known = string.Join(", ", catalog.SceneNames.Order(StringComparer.Ordinal));
             error.WriteLine(
@@ -126,6 +137,8 @@ public static class Program
                 error.WriteLine($"quobb: {problem}");
                 return 1;
             }
+            if (options.Level is { } start)
+                LevelStart.Begin(app, start);
             return RunWindow(app, dataFolder, error);
         }
     }

@@ -30,7 +30,16 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal(0, code);
         foreach (
             var option in (string[])
-                ["--data-dir", "--content-dir", "--scene", "--developer", "--seed", "--config-url", "--version"]
+                [
+                    "--data-dir",
+                    "--content-dir",
+                    "--scene",
+                    "--developer",
+                    "--level",
+                    "--seed",
+                    "--config-url",
+                    "--version",
+                ]
         )
             Assert.Contains(option, output);
     }
@@ -49,6 +58,25 @@ public sealed class CommandLineTests : IDisposable
         );
     }
 
+    [Fact]
+    public void A_level_to_start_in_opens_no_scene_before_it()
+    {
+        var folder = Path.GetTempPath();
+
+        var options = new LaunchOptions { Level = "world0-1", Developer = true }.ToAppOptions(
+            folder,
+            folder,
+            new Quobb.Engine.Catalog(),
+            TimeProvider.System
+        );
+
+        Assert.Null(options.FirstScene);
+        Assert.Equal(
+            LaunchOptions.DefaultScene,
+            new LaunchOptions().ToAppOptions(folder, folder, new Quobb.Engine.Catalog(), TimeProvider.System).FirstScene
+        );
+    }
+
     public static TheoryData<string, string> BadInput =>
         new()
         {
@@ -64,6 +92,9 @@ public sealed class CommandLineTests : IDisposable
             },
             { "--content-dir {0} --scene Garden", "no scene named 'Garden' (scenes: Yard)" },
             { "--content-dir {0} --scene Yard --data-dir {0}/plain-file/data", "data folder" },
+            { "--content-dir {0} --level world0-1", "add --developer" },
+            { "--content-dir {0} --developer --level ../../secret", "'../../secret' is not a level name" },
+            { "--content-dir {0} --developer --level world9-9", "no level named 'world9-9' (levels: world0-1)" },
             { "--seed many", "many" },
             { "--colour blue", "--colour" },
         };
@@ -73,6 +104,8 @@ public sealed class CommandLineTests : IDisposable
     public void Bad_input_is_one_clear_line_and_a_failure(string arguments, string said)
     {
         File.WriteAllText(Path.Combine(folder, "plain-file"), "");
+        Directory.CreateDirectory(Path.Combine(folder, "SceneConfigData"));
+        File.WriteAllText(Path.Combine(folder, "SceneConfigData", "world0-1.bytes"), "");
         Directory.CreateDirectory(Path.Combine(folder, "empty"));
         WriteIndex("corrupt", """{ "pages": [ { "file": "atlas.png", """);
         WriteIndex("outside", """{ "pages": [ { "file": "../atlas.png", "width": 4, "height": 4 } ] }""");

@@ -5,7 +5,7 @@ public readonly record struct BuildReport(int Sprites, int Pages, int CopiedFile
 
 /// <summary>
 /// Builds the whole content folder from scratch: the art into atlas pages and <c>sprites.json</c>, and the files that
-/// the game reads as they are (data, fonts, sounds, levels) copied to the same path below the output folder.
+/// the game reads as they are (data, fonts, sounds) copied to the same path below the output folder.
 /// </summary>
 public static class ContentBuilder
 {
@@ -21,7 +21,6 @@ public static class ContentBuilder
         ("data", "*.json"),
         ("fonts", "*"),
         ("sound", "*.ogg"),
-        ("levels", "*"),
     ];
 
     public static BuildReport Build(string contentFolder, string outputFolder)

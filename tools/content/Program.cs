@@ -1,7 +1,7 @@
 using Quobb.ContentBuild;
 
-// Builds the game's content folder: atlas pages and the sprite index from the SVG art, and copies of the data, fonts,
-// sounds and levels. Usage: Quobb.ContentBuild <content folder> <output folder>
+// Builds the game's content folder: atlas pages and the sprite index from the SVG art, and copies of the data, fonts
+// and sounds (the levels are built by tools/levels). Usage: Quobb.ContentBuild <content folder> <output folder>
 if (args.Length != 2)
 {
     Console.Error.WriteLine("usage: Quobb.ContentBuild <content folder> <output folder>");

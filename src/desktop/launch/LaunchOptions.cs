@@ -15,6 +15,9 @@ public sealed record LaunchOptions
 
     public bool Developer { get; init; }
 
+    /// <summary>The level to start in instead of a scene, for developers.</summary>
+    public string? Level { get; init; }
+
     public int? Seed { get; init; }
 
     /// <summary>The address pattern of the remote configuration, in place of the shipped one.</summary>
@@ -65,7 +68,8 @@ public sealed record LaunchOptions
             Seed = Seed ?? Random.Shared.Next(),
             Clock = clock,
             Version = Program.Version,
-            FirstScene = Scene,
+            // A level is reached through the level loader, from no scene at all.
+            FirstScene = Level is null ? Scene : null,
             UrlOpener = static address => Browser.Open(address, App.Current.Log),
             Overrides = ConfigUrl is null
                 ? new Dictionary<string, string>()

@@ -3,7 +3,7 @@ namespace Quobb.Tools.Tests;
 public sealed class CopiedFilesTests
 {
     [Fact]
-    public void Data_fonts_sounds_and_levels_keep_their_path_below_their_kind_and_sources_stay_behind()
+    public void Data_fonts_and_sounds_keep_their_path_below_their_kind_and_sources_and_level_sources_stay_behind()
     {
         using var content = new ContentFolder();
         content.Write("data/Config/shop.json", "{}");
@@ -12,14 +12,24 @@ public sealed class CopiedFilesTests
         content.Write("sound/Sound/splash.ogg", "ogg");
         content.Write("sound/Sound/splash.abc", "score");
         content.Write("sound/Sound/button.recipe", "recipe");
+        content.Write("levels/world1-1.level", "level source");
         content.Write("levels/Levels/1-1.bytes", "level");
 
         var report = content.Build();
 
-        Assert.Equal(4, report.CopiedFiles);
-        foreach (var copied in new[] { "Config/shop.json", "Fonts/Round.ttf", "Sound/splash.ogg", "Levels/1-1.bytes" })
+        Assert.Equal(3, report.CopiedFiles);
+        foreach (var copied in new[] { "Config/shop.json", "Fonts/Round.ttf", "Sound/splash.ogg" })
             Assert.True(File.Exists(Path.Combine(content.Output, copied)), copied);
-        foreach (var left in new[] { "Config/notes.txt", "Sound/splash.abc", "Sound/button.recipe" })
+        foreach (
+            var left in new[]
+            {
+                "Config/notes.txt",
+                "Sound/splash.abc",
+                "Sound/button.recipe",
+                "world1-1.level",
+                "Levels/1-1.bytes",
+            }
+        )
             Assert.False(File.Exists(Path.Combine(content.Output, left)), left);
     }
 

@@ -1,0 +1,42 @@
+namespace Quobb.Desktop.Tests;
+
+public sealed class LevelStartTests
+{
+    [Fact]
+    public void Starting_in_a_level_reads_its_file_through_the_level_loader_and_opens_the_level_scene()
+    {
+        var folder = Directory.CreateTempSubdirectory("quobb-level-start-").FullName;
+        try
+        {
+            var content = Path.Combine(folder, "content", "SceneConfigData");
+            Directory.CreateDirectory(content);
+            var level = new Brolliv.ProtoStruct.SceneDataModel
+            {
+                MapModel = new() { MapItemsModel = new() { TileMapModel = new() } },
+            };
+            using (var file = File.Create(Path.Combine(content, "world0-1.bytes")))
+                Quobb.Proto.LevelFile.Write(level, file);
+            var options = new LaunchOptions { Level = "world0-1", Developer = true };
+            var catalog = new Engine.Catalog().Scene(Quobb.Game.LoadingSceneManager.GameScene, _ => { });
+            using var app = new Engine.App(
+                options.ToAppOptions(
+                    Path.Combine(folder, "data"),
+                    Path.GetDirectoryName(content)!,
+                    catalog,
+                    new Engine.FixedTimeProvider()
+                )
+            );
+
+            Assert.Null(LevelStart.Problem(options, Path.GetDirectoryName(content)!));
+            LevelStart.Begin(app, "world0-1");
+            for (var i = 0; i < 30; i++)
+                app.Step();
+
+            Assert.Equal(Quobb.Game.LoadingSceneManager.GameScene, app.Scenes.Active.Name);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Quobb.Engine;
+using Quobb.Game;
+using Quobb.Levels;
+using Quobb.Proto;
+
+namespace Quobb.Tools.Tests.Levels;
+
+public sealed class LevelBuildTests : IDisposable
+{
+    private readonly LevelWorkshop workshop = new();
+
+    private const string Ledges = """
+        section meadow
+        legend r enemy GameSceneRes/Prefabs/Enemys/rabbit walk=1.5 turn
+        legend b brick GameSceneRes/Bricks/brick drop=GameSceneRes/Prefabs/Items/coin
+        legend k checkpoint
+        legend p platform GameSceneRes/Prefabs/Platforms/leaf path=0,0;4,0 speed=1.5 wait=0.5 mode=once
+        legend t decor GameSceneRes/Prefabs/Scenery/forest/tree
+        far GameSceneRes/Prefabs/Scenery/forest/background01
+        near GameSceneRes/Prefabs/Scenery/forest/background02
+        map
+        ..b....p
+        .---....
+        .1..r2k3
+        ========
+        end
+        map over 5
+        o
+        .
+        end
+        """;
+
+    private const string Meadow = """
+        # The way in.
+        map
+        ...
+        @t.
+        ==G
+        ===
+        end
+        """;
+
+    [Fact]
+    public void A_level_is_laid_out_from_its_sections_and_maps_with_the_names_and_headers_the_game_finds_it_by()
+    {
+        var file = workshop.Write("meadow-1", LevelWorkshop.Head + Ledges, ("meadow", Meadow));
+
+        var level = workshop.Compile(file);
+
+        // The section is three cells wide and four high; the level's own map follows it.
+        var terrain = level.mapModel!.mapItemsModel!;
+        Assert.Equal(new Vector3Int(11, 4, 1), terrain.tileMapModel!.size);
+        Assert.Equal((Tags.Map, 9), (terrain.tag, terrain.layer));
+        var hero = level.characterModel!;
+        Assert.Equal(
+            ("quobb", Tags.Player, 8, new Vector3(0.5f, 2f, 0f)),
+            (hero.name, hero.tag, hero.layer, hero.position)
+        );
+        Assert.Equal((3, 2, LevelWorkshop.Hero), (hero.blood, hero.weaponNum, hero.prePath));
+        Assert.Equal(("Camera", LevelWorkshop.Camera), (level.cameraModel!.name, level.cameraModel.prePath));
+        Assert.Equal(
+            ("Canvas", true, false),
+            (level.canvasModel!.name, level.canvasModel.isHorizontal, level.canvasModel.waterLevel)
+        );
+        var goal = level.mapModel.finalPointModel!;
+        Assert.Equal(("final point", new Vector3(2.5f, 1f, 0f)), (goal.name, goal.position));
+
+        Assert.Equal(
+            ["coins", "pots", "enemys", "bricks", "respawnpoints", "spikes", "weapons"],
+            new BaseModelUnGeneric[]
+            {
+                level.coinsModel!,
+                level.potsModel!,
+                level.enemyModel!,
+                level.bricksModel!,
+                level.respawnPointsModel!,
+                level.spikesModel!,
+                level.weaponsModel!,
+            }.Select(g => g.name)
+        );
+        Assert.Equal([1, 2, 3], level.potsModel!.potModels!.Select(p => p.index));
+        Assert.Equal(new Vector3(4.5f, 1f, 0f), level.potsModel.potModels![0].position);
+        var coin = Assert.Single(level.coinsModel!.coinModels!);
+        Assert.Equal((Tags.Coins, new Vector3(5.5f, 1.5f, 0f)), (coin.tag, coin.position));
+        var rabbit = Assert.Single(level.enemyModel!.enemyItemModels!);
+        Assert.Equal((1.5f, true), (rabbit.enemyMovingModel!.speed, rabbit.enemyMovingModel.bTurnAroundTheCliff));
+        Assert.Equal((Tags.Enemy, new Vector3(0.8f, 0.8f, 1f)), (rabbit.tag, rabbit.localScale));
+        Assert.Equal(Tags.RespawnPoint, Assert.Single(level.respawnPointsModel!.respawnPointModels!).tag);
+        var leaf = Assert.Single(level.mapModel.platformsModel!.platformModels!);
+        Assert.Equal((9, new Vector3(10.5f, 3.5f, 0f)), (leaf.layer, leaf.position));
+        var path = leaf.movingPlatformModel!;
+        Assert.Equal((2, 1.5f), (path.platformType, path.speed));
+        Assert.Equal([Vector3.Zero, new Vector3(4f, 0f, 0f)], path.localNodes!);
+        Assert.Equal([0.5f, 0.5f], path.waitTimes!);
+        Assert.Null(rabbit.movingPlatformModel);
+    }
+
+    [Fact]
+    public void Ground_gets_its_edge_tiles_ledges_their_ends_and_a_one_way_platform_and_bricks_their_parts()
+    {
+        var file = workshop.Write("meadow-2", LevelWorkshop.Head + Ledges, ("meadow", Meadow));
+
+        var level = workshop.Compile(file);
+
+        var tiles = level.mapModel!.mapItemsModel!.tileMapModel!.tileModels!.ToDictionary(
+            t => (t.position.X, t.position.Y),
+            t => t.tilePath![("GameSceneRes/Tiles/forest/".Length)..]
+        );
+        Assert.Equal("ground_14", tiles[(0, 1)]);
+        Assert.Equal("ground_12", tiles[(1, 1)]);
+        Assert.Equal("ground_15", tiles[(0, 0)]);
+        Assert.Equal("ground_14", tiles[(5, 0)]);
+        Assert.Equal(["oneway_left", "oneway_middle", "oneway_right"], [tiles[(4, 2)], tiles[(5, 2)], tiles[(6, 2)]]);
+        var ledge = Assert.Single(level.mapModel.mapPtpsModel!.mapPtpModels!);
+        Assert.Equal(
+            (new Vector3(5.5f, 3f, 0f), 3f, true),
+            (ledge.position, ledge.boxColliderModel!.size.X, ledge.boxColliderModel.useByEffect)
+        );
+        Assert.NotEmpty(level.mapModel.mapItemsModel.polygonColliderModel!.pathList!);
+
+        var brick = Assert.Single(level.bricksModel!.brickModels!);
+        Assert.DoesNotContain("brick4", brick.name!.ToLowerInvariant());
+        Assert.Equal(LevelWorkshop.Coin, brick.dropObjectPath);
+        Assert.Equal(LevelWorkshop.BrickSprite, brick.brickWholeModel!.spriteRendererModel!.spritePath);
+        Assert.Single(brick.brickWholeModel.BoxColliderModels!);
+        Assert.Equal(4, brick.brickRemainsModel!.brickRemainsItemModels!.Length);
+
+        // Scenery is drawn from its templates' pictures, behind the level.
+        var tree = Assert.Single(level.mapModel.mapDecorationModel!.mapDecorationChildModels!);
+        Assert.Equal(new Vector3(1.5f, 2.5f, 0f), tree.position);
+        Assert.True(tree.spriteRendererModel!.sortingOrder < 0);
+        Assert.Equal(
+            [LevelCompiler.FarBackground, LevelCompiler.NearBackground],
+            level.mapModel.cameraBackGroundModel!.cameraBackgroundChildModels!.Select(c => c.name)
+        );
+    }
+
+    [Fact]
+    public void The_build_writes_each_level_through_the_exporter_and_the_game_reads_it_back_unchanged()
+    {
+        var file = workshop.Write("meadow-3", LevelWorkshop.Head + Ledges, ("meadow", Meadow));
+        using var build = new LevelBuild(workshop.Content, LevelWorkshop.Catalog());
+
+        Assert.Equal(1, build.BuildAll(workshop.Levels));
+
+        var written = File.ReadAllBytes(Path.Combine(workshop.Content, LevelBuild.OutputFolder, "meadow-3.bytes"));
+        build.App.WithCurrent(() =>
+        {
+            var message = LevelFile.Read(written);
+            Assert.Equal(build.Compile(file).ToMessage(), message);
+            Assert.Contains(LevelWorkshop.Hero, message.PrePathList);
+            Assert.Contains("GameSceneRes/Tiles/forest/ground_15", message.PrePathList);
+        });
+    }
+
+    public void Dispose() => workshop.Dispose();
+}

@@ -1,0 +1,78 @@
+using Quobb.Engine;
+using Quobb.Game;
+using Quobb.Scenes;
+
+namespace Quobb.Levels;
+
+/// <summary>
+/// Builds every level source into the built content: each <c>NAME.level</c> becomes
+/// <c>SceneConfigData/NAME.bytes</c>, written by the game's own level exporter. Levels are built in a game of
+/// their own on the built content, so that the templates, tiles and sprites they name are checked against the game.
+/// </summary>
+public sealed class LevelBuild : IDisposable
+{
+    public const string OutputFolder = "SceneConfigData";
+
+    /// <summary>The empty scene in which templates are looked at.</summary>
+    public const string WorkScene = "LevelBuild";
+
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("quobb-levels-");
+
+    private readonly bool allowMissing;
+
+    public LevelBuild(string contentFolder, Catalog? catalog = null, bool allowMissing = false)
+    {
+        this.allowMissing = allowMissing;
+        App = new App(
+            new AppOptions
+            {
+                DataFolder = data.FullName,
+                ContentFolder = contentFolder,
+                Catalog = (catalog ?? GameCatalog.Create()).Scene(WorkScene, _ => { }),
+            }
+        );
+        App.WithCurrent(() => App.Scenes.Load(WorkScene));
+        App.Step();
+        Resources = new GameResources(App);
+    }
+
+    public App App { get; }
+
+    public ILevelResources Resources { get; }
+
+    /// <summary>The missing resources of the levels built so far, when they are allowed.</summary>
+    public List<LevelSourceException> MissingResources { get; } = [];
+
+    /// <summary>The level model of a source file.</summary>
+    public SceneDataModel Compile(string file)
+    {
+        var compiler = new LevelCompiler(LevelSourceReader.ReadFile(file), Resources, allowMissing);
+        var model = compiler.Build();
+        MissingResources.AddRange(compiler.MissingResources);
+        return model;
+    }
+
+    /// <summary>Builds each level of the folder into the content's level folder, which is made anew.</summary>
+    public int BuildAll(string levelsFolder)
+    {
+        var output = Path.Combine(App.Resources.ContentFolder, OutputFolder);
+        if (Directory.Exists(output))
+            Directory.Delete(output, recursive: true);
+        var files = Directory.Exists(levelsFolder)
+            ? Directory.GetFiles(levelsFolder, "*" + LevelSourceReader.LevelExtension)
+            : [];
+        Array.Sort(files, StringComparer.Ordinal);
+        foreach (var file in files)
+        {
+            var model = Compile(file);
+            App.WithCurrent(() => model.ParseModel(Path.GetFileNameWithoutExtension(file), output));
+        }
+        return files.Length;
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        data.Delete(recursive: true);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Text.Json;
+using Quobb.Engine;
+
+namespace Quobb.Levels;
+
+/// <summary>
+/// The resources of a running game: templates and tiles from its catalog, sprites from the built sprite index. A
+/// template is looked at by making one instance in the game's scene and taking it away again.
+/// </summary>
+public sealed class GameResources : ILevelResources
+{
+    private readonly App app;
+    private readonly HashSet<string> sprites;
+    private readonly HashSet<string> tiles;
+    private readonly Dictionary<string, TemplateLook?> looks = new(StringComparer.Ordinal);
+
+    public GameResources(App app)
+    {
+        this.app = app;
+        tiles = [.. app.Resources.Catalog.AssetPaths<Tile>()];
+        sprites = ReadSpriteIndex(Path.Combine(app.Resources.ContentFolder, "sprites.json"));
+    }
+
+    public bool HasTile(string path) => tiles.Contains(path);
+
+    public bool HasSprite(string path) => sprites.Contains(path);
+
+    public TemplateLook? Template(string path)
+    {
+        if (!looks.TryGetValue(path, out var look))
+        {
+            app.WithCurrent(() => look = Look(path));
+            looks[path] = look;
+        }
+        return look;
+    }
+
+    private TemplateLook? Look(string path)
+    {
+        if (app.Resources.Load<Template>(path) is not { } template)
+            return null;
+        SceneObject made;
+        try
+        {
+            made = SceneObject.Instantiate(template);
+        }
+        catch (Exception failure)
+        {
+            throw new TemplateFailedException($"the template '{path}' cannot be made: {failure.Message}", failure);
+        }
+        try
+        {
+            var root = made.Transform;
+            var pictures = new List<TemplatePicture>();
+            var renderers = new List<SpriteRenderer>();
+            made.GetComponentsInChildren(renderers);
+            foreach (var renderer in renderers)
+                if (renderer.Sprite is { } sprite)
+                    pictures.Add(
+                        new TemplatePicture(
+                            sprite.Name,
+                            renderer.SortingLayerName,
+                            renderer.SortingOrder,
+                            renderer.Transform.Position - root.Position,
+                            renderer.Transform.LossyScale,
+                            renderer.Color
+                        )
+                    );
+            return new TemplateLook(made.Tag, made.Layer, pictures)
+            {
+                Scale = root.LocalScale,
+                Angles = root.LocalEulerAngles,
+            };
+        }
+        finally
+        {
+            made.SetActive(false);
+            SceneObject.Destroy(made);
+        }
+    }
+
+    private static HashSet<string> ReadSpriteIndex(string file)
+    {
+        var names = new HashSet<string>(StringComparer.Ordinal);
+        if (!File.Exists(file))
+            return names;
+        using var index = JsonDocument.Parse(File.ReadAllText(file));
+        if (index.RootElement.TryGetProperty("sprites", out var list))
+            foreach (var sprite in list.EnumerateObject())
+                names.Add(sprite.Name);
+        return names;
+    }
+}

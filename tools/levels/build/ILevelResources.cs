@@ -1,0 +1,39 @@
+using System.Numerics;
+using Quobb.Engine;
+
+namespace Quobb.Levels;
+
+/// <summary>One picture of a template, as a level draws it without the template: its sprite and where it sits.</summary>
+public sealed record TemplatePicture(
+    string SpritePath,
+    string SortingLayer,
+    int SortingOrder,
+    Vector3 Offset,
+    Vector3 Scale,
+    Color Color
+);
+
+/// <summary>What a level takes from a template: the tag, layer, scale and angles of its root, and its pictures.</summary>
+public sealed record TemplateLook(string Tag, int Layer, IReadOnlyList<TemplatePicture> Pictures)
+{
+    public Vector3 Scale { get; init; } = Vector3.One;
+
+    public Vector3 Angles { get; init; }
+}
+
+/// <summary>The resources a level may name: the game's templates and tiles, and the sprites of the built art.</summary>
+public interface ILevelResources
+{
+    /// <summary>
+    /// The template's root header and pictures, or none when the game has no template at the path; a template that
+    /// fails to make itself throws <see cref="TemplateFailedException"/>.
+    /// </summary>
+    TemplateLook? Template(string path);
+
+    bool HasTile(string path);
+
+    bool HasSprite(string path);
+}
+
+/// <summary>A template of the game that fails when it is made.</summary>
+public sealed class TemplateFailedException(string message, Exception inner) : Exception(message, inner);

@@ -1,0 +1,60 @@
+using System.Numerics;
+using Quobb.Engine;
+using Quobb.Game;
+
+namespace Quobb.Levels;
+
+public sealed partial class LevelCompiler
+{
+    /// <summary>The body code of a body that never moves.</summary>
+    private const int StaticBody = 1;
+
+    private const int DynamicBody = 0;
+
+    /// <summary>How hard a broken brick's pieces fly, and the size of a piece in units.</summary>
+    private const float BrickForce = 5f;
+
+    private const float BrickPiece = 0.5f;
+
+    /// <summary>An assembled brick: its whole part with the sprite and a box, and four pieces that fly when it breaks.</summary>
+    private BrickModel Brick(LaidCell cell, string sprite)
+    {
+        var entry = cell.Entry!;
+        if (!resources.HasSprite(sprite))
+            Missing(entry.PathSpot, $"the art has no sprite '{sprite}'");
+        var drop = entry.Settings.GetValueOrDefault("drop", "");
+        if (drop.Length > 0)
+            Look(drop, entry.Spot);
+        var at = Place(cell, standing: false);
+        var layer = Layer(LayerNames.Interactable);
+        var brick = Header(new BrickModel { prePath = "", dropObjectPath = drop }, "brick", at);
+        brick.layer = layer;
+        var whole = Header(new BrickWholeModel(), "whole", at);
+        whole.layer = layer;
+        whole.spriteRendererModel = Picture(sprite, SortingLayers.Default, 0, Color.White);
+        whole.BoxColliderModels = [new BoxColliderModel { size = Vector2.One }];
+        whole.rigBodyModel = new RigBodyModel { bodyType = StaticBody, simulated = true };
+        whole.haveParent = true;
+        var remains = Header(new BrickRemainsModel { force = BrickForce, up = true }, "remains", at);
+        var pieces = new List<BrickRemainsItemModel>();
+        foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+        {
+            var piece = Header(new BrickRemainsItemModel(), "piece", at + new Vector3(dx, dy, 0f) * (BrickPiece / 2f));
+            piece.localScale = new Vector3(BrickPiece, BrickPiece, 1f);
+            piece.spriteRendererModel = Picture(sprite, SortingLayers.Default, 0, Color.White);
+            piece.rigBodyModel = new RigBodyModel
+            {
+                bodyType = DynamicBody,
+                simulated = true,
+                mass = 1f,
+                gravityScale = 1f,
+            };
+            piece.boxColliderModel = new BoxColliderModel { size = Vector2.One, isTrigger = true };
+            pieces.Add(piece);
+        }
+        remains.brickRemainsItemModels = [.. pieces];
+        brick.brickWholeModel = whole;
+        brick.brickRemainsModel = remains;
+        return brick;
+    }
+}

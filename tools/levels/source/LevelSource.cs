@@ -1,0 +1,55 @@
+namespace Quobb.Levels;
+
+/// <summary>What a character of a map stands for, as a legend line gives it.</summary>
+public sealed record LegendEntry(
+    char Symbol,
+    string Kind,
+    string? Path,
+    IReadOnlyDictionary<string, string> Settings,
+    SourceSpot Spot
+)
+{
+    /// <summary>Where the path stands on its line, for mistakes about the resource it names.</summary>
+    public SourceSpot PathSpot { get; init; } = Spot;
+}
+
+/// <summary>One character map: its rows from the top, where each row stands in its file, and the legend it sees.</summary>
+public sealed record MapBlock(
+    IReadOnlyList<string> Rows,
+    IReadOnlyList<SourceSpot> RowSpots,
+    IReadOnlyDictionary<char, LegendEntry> Legend
+)
+{
+    public int Width => Rows.Count == 0 ? 0 : Rows.Max(row => row.Length);
+
+    public int Height => Rows.Count;
+
+    /// <summary>The column at which the map is laid over the level, or none to lay it after the last one.</summary>
+    public int? Over { get; init; }
+}
+
+/// <summary>A setting of the whole level, such as its hero or its goal: a word, a resource path and its settings.</summary>
+public sealed record LevelLine(string Word, string? Path, IReadOnlyDictionary<string, string> Settings, SourceSpot Spot)
+{
+    public SourceSpot PathSpot { get; init; } = Spot;
+}
+
+/// <summary>A level source as read: its lines of settings and its maps in the order they are laid out.</summary>
+public sealed class LevelSource
+{
+    public required string Name { get; init; }
+
+    public required string File { get; init; }
+
+    public string Idea { get; init; } = "";
+
+    public string Setting { get; set; } = "";
+
+    public SourceSpot SettingSpot { get; set; }
+
+    public HashSet<string> Flags { get; } = new(StringComparer.Ordinal);
+
+    public Dictionary<string, LevelLine> Lines { get; } = new(StringComparer.Ordinal);
+
+    public List<MapBlock> Maps { get; } = [];
+}
