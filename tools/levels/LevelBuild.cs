@@ -18,11 +18,8 @@ public sealed class LevelBuild : IDisposable
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("quobb-levels-");
 
-    private readonly bool allowMissing;
-
-    public LevelBuild(string contentFolder, Catalog? catalog = null, bool allowMissing = false)
+    public LevelBuild(string contentFolder, Catalog? catalog = null)
     {
-        this.allowMissing = allowMissing;
         App = new App(
             new AppOptions
             {
@@ -40,16 +37,10 @@ public sealed class LevelBuild : IDisposable
 
     public ILevelResources Resources { get; }
 
-    /// <summary>The missing resources of the levels built so far, when they are allowed.</summary>
-    public List<LevelSourceException> MissingResources { get; } = [];
-
     /// <summary>The level model of a source file.</summary>
     public SceneDataModel Compile(string file)
     {
-        var compiler = new LevelCompiler(LevelSourceReader.ReadFile(file), Resources, allowMissing);
-        var model = compiler.Build();
-        MissingResources.AddRange(compiler.MissingResources);
-        return model;
+        return LevelCompiler.Compile(LevelSourceReader.ReadFile(file), Resources);
     }
 
     /// <summary>Builds each level of the folder into the content's level folder, which is made anew.</summary>

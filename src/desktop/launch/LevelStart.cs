@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Numerics;
 using System.Text.RegularExpressions;
 using Quobb.Engine;
 using Quobb.Game;
@@ -37,9 +39,50 @@ public static partial class LevelStart
         return null;
     }
 
-    /// <summary>Starts loading the level, as the world map would.</summary>
+    /// <summary>Starts loading the level, as the world map would: the level is entered first, then asked for.</summary>
     public static void Begin(App app, string level) =>
-        app.WithCurrent(() => LoadingSceneManager.Instance.AsyncLoadSceneByName(level, LoadSceneMode.Single));
+        app.WithCurrent(() =>
+        {
+            Enter(level);
+            LoadingSceneManager.Instance.AsyncLoadSceneByName(level, LoadSceneMode.Single);
+        });
+
+    /// <summary>
+    /// What the map's entry panels write before they ask for a level, with no props chosen: the entry record, and for
+    /// a world's level the hero record's world and level record, so that a win is saved to that level.
+    /// </summary>
+    private static void Enter(string level)
+    {
+        if (WorldLevel().Match(level) is { Success: true } normal)
+        {
+            var world = int.Parse(normal.Groups[1].Value, CultureInfo.InvariantCulture);
+            var number = int.Parse(normal.Groups[2].Value, CultureInfo.InvariantCulture);
+            var levels = WorldInfoManager.Instance.worlds.worldInfos;
+            if (world >= levels.Length || number < 1 || number > levels[world].leveInfos.Length)
+                return;
+            var hero = PlayerManager.GetInstance();
+            hero.World = world;
+            hero.Level = levels[world].leveInfos[number - 1];
+            SceneInitInfoManager.GetInstance().SetInfo(world, number, false, false, false, null, false, Vector2.Zero);
+        }
+        else if (BonusLevel().Match(level) is { Success: true } bonus)
+        {
+            // Each world from 1 has two bonus levels, after its tenth and its twentieth level.
+            var number = int.Parse(bonus.Groups[1].Value, CultureInfo.InvariantCulture);
+            if (number is >= 1 and <= BonusLevels)
+                SceneInitInfoManager
+                    .GetInstance()
+                    .SetBoundsInfo(BoundsInfoManager.Instance.GetInfo((number + 1) / 2, number % 2 == 1 ? 10 : 20));
+        }
+    }
+
+    private const int BonusLevels = 10;
+
+    [GeneratedRegex("^world([0-9])-([0-9]{1,2})$")]
+    private static partial Regex WorldLevel();
+
+    [GeneratedRegex("^Bouns([0-9]{1,2})$")]
+    private static partial Regex BonusLevel();
 
     [GeneratedRegex("^[A-Za-z0-9_-]+$")]
     private static partial Regex LevelName();

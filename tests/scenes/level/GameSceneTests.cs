@@ -128,8 +128,8 @@ public sealed class GameSceneTests : IDisposable
         game.Run(1f);
 
         Assert.Equal([false, true, false], On(() => PlayerManager.GetInstance().GetLightingPots()));
-        Assert.True(Part("gameUI/pots/pot2/lit").GetComponent<Image>()!.Enabled);
-        Assert.False(Part("gameUI/pots/pot1/lit").GetComponent<Image>()!.Enabled);
+        Assert.True(Part("gameUI/starPots/pot2/lit").GetComponent<Image>()!.Enabled);
+        Assert.False(Part("gameUI/starPots/pot1/lit").GetComponent<Image>()!.Enabled);
     }
 
     [Fact]

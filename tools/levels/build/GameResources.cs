@@ -35,6 +35,17 @@ public sealed class GameResources : ILevelResources
         return look;
     }
 
+    // A body placed with its colliders in the ground is stuck in it: standing things are lifted onto their colliders.
+    private static float FootingOf(SceneObject made)
+    {
+        var colliders = new List<Collider2D>();
+        made.GetComponentsInChildren(colliders);
+        var solid = colliders.Where(collider => !collider.IsTrigger).ToList();
+        if (solid.Count == 0)
+            return 0f;
+        return MathF.Max(0f, made.Transform.Position.Y - solid.Min(collider => collider.Bounds.Min.Y));
+    }
+
     private TemplateLook? Look(string path)
     {
         if (app.Resources.Load<Template>(path) is not { } template)
@@ -70,6 +81,7 @@ public sealed class GameResources : ILevelResources
             {
                 Scale = root.LocalScale,
                 Angles = root.LocalEulerAngles,
+                Footing = FootingOf(made),
             };
         }
         finally

@@ -19,6 +19,9 @@ public sealed record TemplateLook(string Tag, int Layer, IReadOnlyList<TemplateP
     public Vector3 Scale { get; init; } = Vector3.One;
 
     public Vector3 Angles { get; init; }
+
+    /// <summary>How far the bottom of the template's solid colliders lies below its root: 0 for a template that stands on its root.</summary>
+    public float Footing { get; init; }
 }
 
 /// <summary>The resources a level may name: the game's templates and tiles, and the sprites of the built art.</summary>

@@ -44,7 +44,8 @@ public sealed partial class LevelCompiler
         where T : BaseModelUnGeneric
     {
         var look = Look(path, cell.Entry?.PathSpot ?? cell.Spot);
-        Header(item, name, Place(cell, standing || StandsOnFloor(cell.Entry?.Kind)));
+        var stands = standing || StandsOnFloor(cell.Entry?.Kind);
+        Header(item, name, Place(cell, stands) + new Vector3(0f, stands ? look.Footing : 0f, 0f));
         // The header replaces the instance's own, so it carries the template's.
         item.tag = look.Tag;
         item.layer = look.Layer;

@@ -16,6 +16,13 @@ public sealed partial class LevelCompiler
 
     private const int NearOrder = -90;
 
+    /// <summary>
+    /// How far beyond the upper right of the camera's first view the backgrounds start: the camera only ever pulls a
+    /// background left and down, so its first frame lays the picture's left and bottom edges on the view's, and the
+    /// whole width of the picture is there for the camera to run along.
+    /// </summary>
+    private const float BackgroundsBeyondView = 1000f;
+
     /// <summary>Where the camera opens: over the hero's start.</summary>
     private static Vector3 CameraStart(LaidCell start) => new(start.X + 0.5f, start.Y + CameraLift, CameraDepth);
 
@@ -39,8 +46,11 @@ public sealed partial class LevelCompiler
                 continue;
             }
             var picture = look.Pictures[0];
-            // They open behind the camera's first view; from then on they follow it.
-            var child = Header(new CameraBackgroundChildModel(), name, camera with { Z = 0f });
+            var child = Header(
+                new CameraBackgroundChildModel(),
+                name,
+                new Vector3(camera.X + BackgroundsBeyondView, camera.Y + BackgroundsBeyondView, 0f)
+            );
             child.layer = look.Layer;
             child.spriteRendererModel = Picture(
                 picture.SpritePath,

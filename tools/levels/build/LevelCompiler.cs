@@ -10,29 +10,19 @@ namespace Quobb.Levels;
 /// the ledges, the items in their groups, the goal, the hero, the camera, the backgrounds and the level flags, each
 /// object with the header the game finds it by. Every resource named is checked against the game's.
 /// </summary>
-public sealed partial class LevelCompiler(LevelSource level, ILevelResources resources, bool allowMissing = false)
+public sealed partial class LevelCompiler(LevelSource level, ILevelResources resources)
 {
     public const int StarPots = 3;
 
     private readonly LevelLayout layout = LevelLayout.Of(level);
 
     /// <summary>The missing resources found, when they are allowed; the level is built without them.</summary>
-    public List<LevelSourceException> MissingResources { get; } = [];
-
     public static SceneDataModel Compile(LevelSource level, ILevelResources resources) =>
         new LevelCompiler(level, resources).Compile();
 
-    /// <summary>The level model; a missing resource fails it unless missing ones are allowed.</summary>
-    public SceneDataModel Build() => Compile();
-
     private void Missing(SourceSpot spot, string message)
     {
-        var mistake = Mistake(spot, "missing resource: " + message);
-        if (!allowMissing)
-            throw mistake;
-        // Each missing resource is told once, where it is first named.
-        if (!MissingResources.Any(m => m.Message == mistake.Message))
-            MissingResources.Add(mistake);
+        throw Mistake(spot, "missing resource: " + message);
     }
 
     private SceneDataModel Compile()

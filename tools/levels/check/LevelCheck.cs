@@ -81,6 +81,8 @@ public static class LevelCheck
                     missing = "the level has no goal";
                 else if (Built() is var (built, items) && built != items)
                     missing = $"only {built} of its {items} items were built";
+                else if (Blank() is { } blank)
+                    missing = $"'{blank}' shows no picture";
                 summary = Summary(LoadingSceneManager.Instance.GetSceneDataModel());
             });
             return missing is null ? new(true, $"{shown}: sound ({summary})") : new(false, $"{shown}: {missing}");
@@ -112,6 +114,14 @@ public static class LevelCheck
     {
         var built = ItemGroups.Sum(group => SceneObject.Find(group)?.Transform.ChildCount ?? 0);
         return (built, LoadingSceneManager.Instance.GetSceneDataModel()?.DynamicItems().Count ?? 0);
+    }
+
+    /// <summary>The first object of the level that has a sprite renderer without a sprite, or none.</summary>
+    private static string? Blank()
+    {
+        var renderers = new List<SpriteRenderer>();
+        SceneObject.FindObjectsOfType(renderers);
+        return renderers.FirstOrDefault(renderer => renderer.Sprite is null)?.SceneObject.Name;
     }
 
     private static string Summary(SceneDataModel? level)

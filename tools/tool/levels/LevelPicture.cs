@@ -56,7 +56,7 @@ public static class LevelPicture
     {
         if (name.EndsWith(LevelSourceReader.LevelExtension, StringComparison.Ordinal))
         {
-            using var build = new LevelBuild(contentFolder, catalog, allowMissing: true);
+            using var build = new LevelBuild(contentFolder, catalog);
             var model = build.Compile(name);
             using var bytes = new MemoryStream();
             build.App.WithCurrent(() => LevelFile.Write(model.ToMessage(), bytes));
@@ -85,6 +85,11 @@ public static class LevelPicture
             // The picture camera stands where it is put; the level camera would follow the hero.
             if (camera.SceneObject.GetComponent<CharacterCameraController>() is { } follow)
                 follow.Enabled = false;
+            // The picture is of the level alone: the display and the controls stay out of it.
+            var canvases = new List<Canvas>();
+            SceneObject.FindObjectsOfType(canvases);
+            foreach (var canvas in canvases)
+                canvas.Enabled = false;
             camera.OrthographicSize = area.Height / 2f;
             var width = 2f * camera.HalfWidth;
             pixels = (int)MathF.Ceiling(area.Width * camera.PixelsPerUnit);

@@ -14,17 +14,20 @@ public sealed class JumpBtn : Behaviour, IPointerDownHandler, IPointerUpHandler
 
     protected override void Started() => playerControllers = SceneObject.FindObjectOfType<PlayerControllers>();
 
+    // The level builds its hero after the panel has started; a button pressed then finds it at the press.
+    private PlayerControllers? Hero => playerControllers ??= SceneObject.FindObjectOfType<PlayerControllers>();
+
     public void OnPointerDown(PointerEventData eventData)
     {
         pointerDown = true;
         if (!GameProgressManager.Instance.VecOrOver())
-            playerControllers?.SmallJump();
+            Hero?.SmallJump();
     }
 
     public void OnPointerUp(PointerEventData eventData)
     {
         pointerDown = false;
         if (!GameProgressManager.Instance.VecOrOver())
-            playerControllers?.JumpButtonUp();
+            Hero?.JumpButtonUp();
     }
 }

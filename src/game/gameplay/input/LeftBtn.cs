@@ -21,26 +21,29 @@ public abstract class HeldMoveButton : Behaviour, IPointerDownHandler, IPointerU
 
     protected override void Started() => _playerControllers = SceneObject.FindObjectOfType<PlayerControllers>();
 
+    // The level builds its hero after the panel has started; a button pressed then finds it at the press.
+    private PlayerControllers? Hero => _playerControllers ??= SceneObject.FindObjectOfType<PlayerControllers>();
+
     protected override void BecameEnabled() => _pointerDown = false;
 
     public void OnPointerDown(PointerEventData eventData)
     {
         _pointerDown = true;
         if (!GameProgressManager.Instance.VecOrOver())
-            _playerControllers?.PlayerMove(Direction);
+            Hero?.PlayerMove(Direction);
     }
 
     public void OnPointerUp(PointerEventData eventData)
     {
         _pointerDown = false;
         if (!GameProgressManager.Instance.VecOrOver())
-            _playerControllers?.PlayerMove(Vector2.Zero);
+            Hero?.PlayerMove(Vector2.Zero);
     }
 
     protected override void PhysicsStep()
     {
         if (_pointerDown && !GameProgressManager.Instance.VecOrOver())
-            _playerControllers?.PlayerMove(Direction);
+            Hero?.PlayerMove(Direction);
     }
 }
 

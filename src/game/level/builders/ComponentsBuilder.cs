@@ -33,14 +33,17 @@ public sealed partial class ComponentsBuilder
         return renderer;
     }
 
-    /// <summary>The sprite of that name among the sheet's frames under the path, or the sprite at the path itself.</summary>
+    /// <summary>
+    /// The sprite of that name among the frames under the path (a lone sprite is its own one frame), or the sprite at
+    /// the path itself. Sprites carry their whole resource path; a frame's own name is its last part.
+    /// </summary>
     public Sprite? LoadSprite(string path, string name)
     {
         var frames = Cache.LoadAll<Sprite>(path);
         if (frames.Length == 0)
             return Cache.GetResource<Sprite>(path);
         foreach (var frame in frames)
-            if (frame.Name == name)
+            if (frame.Name == name || frame.Name.EndsWith('/' + name, StringComparison.Ordinal))
                 return frame;
         return null;
     }

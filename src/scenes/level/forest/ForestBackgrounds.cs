@@ -1,4 +1,3 @@
-using System.Numerics;
 using Quobb.Engine;
 using Quobb.Game;
 
@@ -7,16 +6,14 @@ namespace Quobb.Scenes;
 /// <summary>
 /// The two pictures behind a forest level. The level camera finds them by name, doubles their scale and lets them
 /// trail it across: the far one (sky, clouds and hills) follows more closely than the near one (rows of trees), so
-/// the hills seem farther. Each repeats sideways over a band long enough for the longest level.
+/// the hills seem farther. Each is one sprite, as a level file carries it, two repeats of its scene wide: enough for
+/// the slower one to cover the view along a level of 400 tiles.
 /// </summary>
 public static class ForestBackgrounds
 {
     public const string Folder = ForestScenery.Folder;
     public const string Far = Folder + "background01";
     public const string Near = Folder + "background02";
-
-    /// <summary>The length of the repeated band before the camera's doubling, in world units.</summary>
-    public const float BandLength = 256f;
 
     /// <summary>
     /// Where a background starts, beyond the upper right of any view: the camera only ever pulls a background left and
@@ -32,12 +29,6 @@ public static class ForestBackgrounds
             .Template(Far, () => Band(MoveBackGround.FarBackgroundName, Sprites.Forest.Hills, FarOrder))
             .Template(Near, () => Band(MoveBackGround.NearBackgroundName, Sprites.Forest.Treeline, NearOrder));
 
-    private static SceneObject Band(string name, string sprite, int order)
-    {
-        var band = Make.Object(name).At(StartBeyondView, StartBeyondView).Sprite(sprite, order);
-        var renderer = band.Target.GetComponent<SpriteRenderer>()!;
-        renderer.DrawMode = SpriteDrawMode.Tiled;
-        renderer.Size = new Vector2(BandLength, renderer.Sprite?.Size.Y ?? 0f);
-        return band;
-    }
+    private static SceneObject Band(string name, string sprite, int order) =>
+        Make.Object(name).At(StartBeyondView, StartBeyondView).Sprite(sprite, order);
 }

@@ -153,7 +153,8 @@ public static class GamePanel
     private static ObjectBuilder StarPots(out Image[] lit)
     {
         lit = new Image[3];
-        var pots = Make.Rect("pots")
+        // Not "pots": that name is the level's group of star pots, which the level builder finds by name.
+        var pots = Make.Rect("starPots")
             .Rect(Anchors.Top, x: BarWidth / 2f + 120f, y: -Margin - 20f, width: 3 * 64f, height: 64f);
         for (var i = 1; i <= 3; i++)
         {
