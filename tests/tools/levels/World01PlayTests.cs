@@ -66,6 +66,43 @@ public sealed class World01PlayTests : IDisposable
         Assert.Empty(errors);
     }
 
+    [Theory]
+    [InlineData("time")]
+    [InlineData("hearts")]
+    [InlineData("kill zone")]
+    public void An_attempt_at_world0_1_is_lost_by_time_by_hearts_and_by_the_kill_zone_and_the_revive_offer_opens(
+        string how
+    )
+    {
+        LevelStart.Begin(app, "world0-1");
+        StepUntil(MostLoadFrames, () => SceneObject.FindWithTag(Tags.Player) is not null && !Loading());
+        app.WithCurrent(() =>
+        {
+            var hero = SceneObject.FindWithTag(Tags.Player)!;
+            switch (how)
+            {
+                case "time":
+                    TimerManager.GetInstance().timeCounter = 0.1f;
+                    break;
+                case "hearts":
+                    hero.GetComponent<PlayerControllers>()!.UnderAttack(PlayerManager.MaxBlood);
+                    break;
+                default:
+                    // Off the end of the level and down into the zone that lies under all of it.
+                    hero.GetComponent<Rigidbody2D>()!.Position = new System.Numerics.Vector2(-1f, -2f);
+                    break;
+            }
+        });
+        StepUntil(60, () => GameProgressManager.Instance.gameOver);
+        // The revive offer opens a second after the loss.
+        for (var i = 0; i < 90; i++)
+            app.Step();
+
+        app.WithCurrent(() => Assert.True(SceneObject.Find("failureUi")?.ActiveInHierarchy));
+        Assert.False(GameProgressManager.Instance.vectory);
+        Assert.Empty(errors);
+    }
+
     private bool Loading()
     {
         var loading = true;
