@@ -10,6 +10,12 @@ public sealed class LevelStartTests
         {
             var content = Path.Combine(folder, "content", "SceneConfigData");
             Directory.CreateDirectory(content);
+            // Entering a world's level reads the shipped progress documents, as the map's entry panel does.
+            var shipped = Path.Combine(RepositoryRoot(), "content", "data", "GameData");
+            var progress = Path.Combine(folder, "content", "GameData");
+            Directory.CreateDirectory(progress);
+            foreach (var document in Directory.EnumerateFiles(shipped))
+                File.Copy(document, Path.Combine(progress, Path.GetFileName(document)));
             var level = new Brolliv.ProtoStruct.SceneDataModel
             {
                 MapModel = new() { MapItemsModel = new() { TileMapModel = new() } },
@@ -38,5 +44,13 @@ public sealed class LevelStartTests
         {
             Directory.Delete(folder, recursive: true);
         }
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Quobb.sln")))
+                return dir.FullName;
+        throw new InvalidOperationException("the tests run outside the repository");
     }
 }

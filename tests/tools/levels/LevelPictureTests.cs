@@ -2,6 +2,8 @@ using StbImageSharp;
 
 namespace Quobb.Tools.Tests.Levels;
 
+/// <summary>The window's renderer draws one picture at a time in a process.</summary>
+[Collection("renderer")]
 public sealed class LevelPictureTests : IDisposable
 {
     private readonly LevelWorkshop workshop = new();

@@ -72,7 +72,9 @@ public sealed class World01Tests : IDisposable
     [Fact]
     public void World0_1_builds_its_whole_scene_and_is_sound()
     {
-        var check = LevelCheck.Check(Source, workshop.Content, () => LevelWorkshop.Catalog());
+        // The game's own templates and built art: every picture of the level must load.
+        var built = Path.Combine(LevelWorkshop.RepositoryRoot(), "artifacts", "content");
+        var check = LevelCheck.Check(Source, built, Quobb.Scenes.GameCatalog.Create);
 
         Assert.True(check.Sound, check.Line);
         Assert.StartsWith("world0-1.level: sound (", check.Line);

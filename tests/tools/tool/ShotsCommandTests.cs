@@ -2,6 +2,8 @@ using StbImageSharp;
 
 namespace Quobb.Tools.Tests.Tool;
 
+/// <summary>The window's renderer draws one picture at a time in a process.</summary>
+[Collection("renderer")]
 public sealed class ShotsCommandTests
 {
     [Fact]
