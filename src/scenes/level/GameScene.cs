@@ -5,7 +5,7 @@ namespace Quobb.Scenes;
 
 /// <summary>
 /// The level scene that the loader switches to: the interface camera, "Canvas" with the level's managers, the game
-/// panel and every panel the switcher opens, the canvas for floating scores, and the builder that fills the scene
+/// panel and every panel the switcher opens, the canvas for floating scores, the fireworks of a won level, and the builder that fills the scene
 /// from the level the loader has read.
 /// </summary>
 public static class GameScene
@@ -32,6 +32,7 @@ public static class GameScene
             });
         LevelCanvas.Build(camera.Target.GetComponent<Camera>()!);
         ScoreCanvas();
+        Fireworks.Build();
         Make.Object("LoadGameScene").With<LoadGameScene>();
     }
 

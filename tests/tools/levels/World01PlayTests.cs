@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quobb.Desktop;
 using Quobb.Engine;
 using Quobb.Game;
@@ -13,6 +14,21 @@ public sealed class World01PlayTests : IDisposable
 
     /// <summary>A jump a third of a second: each lands before the next, so each is a first jump.</summary>
     private const int FramesBetweenJumps = 20;
+
+    /// <summary>The hero is hidden inside the doorway, not past it.</summary>
+    private const float DoorHalfWidth = 0.5f;
+
+    /// <summary>How far from the castle, in units, the sparks may fly.</summary>
+    private const float SparksReach = 6f;
+
+    /// <summary>A little longer than a round of the four bursts.</summary>
+    private const int RoundFrames = 60 * 3;
+
+    /// <summary>One burst's sparks; more than these on screen means more than one burst is showing.</summary>
+    private const int SparksPerBurst = 48;
+
+    /// <summary>The last stretch before the goal is run on the ground.</summary>
+    private const float RunInOnFoot = 8f;
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("quobb-world0-1-play-");
     private readonly App app;
@@ -38,9 +54,91 @@ public sealed class World01PlayTests : IDisposable
     [Fact]
     public void Holding_right_and_jumping_wins_world0_1_and_the_level_is_saved_as_passed()
     {
+        var passedBefore = false;
+        PlayToTheWin(() => passedBefore = Passed());
+        // The victory run, the castle's celebration and the saving take a few seconds.
+        Step(60 * 6);
+
+        Assert.False(passedBefore);
+        Assert.True(Passed());
+        Assert.False(GameProgressManager.Instance.gameOver);
+        Assert.Empty(errors);
+    }
+
+    [Fact]
+    public void After_the_win_the_hero_is_shut_in_the_castle_and_fireworks_go_off_over_it()
+    {
+        SceneObject hero = null!;
+        Armature castle = null!;
+        var played = new List<string>();
+        PlayToTheWin(() =>
+        {
+            hero = SceneObject.FindWithTag(Tags.Player)!;
+            castle = SceneObject.Find(WinningEffect.CastleName)!.GetComponent<Armature>()!;
+            castle.AnimationStarted += (_, name) => played.Add(name);
+        });
+        Step(60 * 4);
+
+        Assert.False(hero.ActiveSelf);
+        Assert.InRange(hero.Transform.Position.X - castle.Transform.Position.X, -DoorHalfWidth, DoorHalfWidth);
+        var closed = played.LastIndexOf(CastleSkeleton.Closing);
+        Assert.True(closed >= 0, $"the castle played {string.Join(", ", played)}");
+        Assert.Equal(CastleSkeleton.Sway, played[^1]);
+        Assert.True(castle.IsPlaying);
+
+        // Over a round of bursts every one of them goes off and shows.
+        var shells = Do(() => SceneObject.Find(Fireworks.Name)!.GetComponent<WinningEffect>()!.effects);
+        Assert.Equal(4, shells.Length);
+        var seen = new HashSet<string>();
+        for (var i = 0; i < RoundFrames; i++)
+        {
+            app.Step();
+            foreach (var shell in shells)
+                if (shell.GetComponent<ParticleSystem>() is { IsPlaying: true, IsVisible: true })
+                    seen.Add(shell.Name);
+        }
+        Assert.Equal(shells.Length, seen.Count);
+
+        app.WithCurrent(() =>
+        {
+            var level = SceneObject.Find(WinningEffect.LevelCameraName)!.GetComponent<Camera>()!;
+            var effect = SceneObject.Find(WinningEffect.EffectCameraName)!.GetComponent<Camera>()!;
+            foreach (var shell in shells)
+            {
+                var at = shell.Transform.Position;
+                Assert.True(
+                    effect.Shows(shell.Layer) && effect.WorldRect.Contains(new Vector2(at.X, at.Y)),
+                    shell.Name
+                );
+                Assert.False(level.WorldRect.Contains(new Vector2(at.X, at.Y)), shell.Name);
+            }
+
+            // The effect camera draws the sparks where the level camera shows the castle, above it.
+            var castleOnScreen = level.WorldToScreenPoint(castle.Transform.Position);
+            var reach = level.PixelsPerUnit * SparksReach;
+            var spark = app.Resources.Load<Sprite>(Sprites.Fireworks.Spark)!;
+            var list = app.Rendering.DrawList;
+            var sparksDrawn = 0;
+            for (var i = 0; i < list.Indices.Count; i += 6)
+            {
+                var corner = list.Vertices[list.Indices[i]];
+                if (corner.Uv != spark.UvMin)
+                    continue;
+                sparksDrawn++;
+                Assert.InRange(corner.Position.X, castleOnScreen.X - reach, castleOnScreen.X + reach);
+                Assert.InRange(corner.Position.Y, castleOnScreen.Y, castleOnScreen.Y + reach * 2f);
+            }
+            Assert.True(sparksDrawn > SparksPerBurst, $"{sparksDrawn} sparks drawn");
+        });
+        Assert.Empty(errors);
+    }
+
+    /// <summary>Loads the level, lets the caller look at it, then holds right and jumps until the level is won.</summary>
+    private void PlayToTheWin(Action loaded)
+    {
         LevelStart.Begin(app, "world0-1");
         StepUntil(MostLoadFrames, () => SceneObject.FindWithTag(Tags.Player) is not null && !Loading());
-        var passedBefore = Passed();
+        app.WithCurrent(loaded);
 
         app.Input.KeyDown(Key.Right);
         var frames = 0;
@@ -48,7 +146,9 @@ public sealed class World01PlayTests : IDisposable
             MostPlayFrames,
             () =>
             {
-                if (++frames % FramesBetweenJumps == 0)
+                var hero = SceneObject.FindWithTag(Tags.Player)!.Transform.Position.X;
+                var goal = SceneObject.Find(WinningEffect.FinalPointName)!.Transform.Position.X;
+                if (++frames % FramesBetweenJumps == 0 && hero < goal - RunInOnFoot)
                     app.Input.KeyDown(Key.Space);
                 else
                     app.Input.KeyUp(Key.Space);
@@ -56,14 +156,19 @@ public sealed class World01PlayTests : IDisposable
             }
         );
         app.Input.KeyUp(Key.Right);
-        // The victory run, the castle's celebration and the saving take a few seconds.
-        for (var i = 0; i < 60 * 6; i++)
-            app.Step();
+    }
 
-        Assert.False(passedBefore);
-        Assert.True(Passed());
-        Assert.False(GameProgressManager.Instance.gameOver);
-        Assert.Empty(errors);
+    private void Step(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+            app.Step();
+    }
+
+    private T Do<T>(Func<T> action)
+    {
+        T result = default!;
+        app.WithCurrent(() => result = action());
+        return result;
     }
 
     [Theory]

@@ -10,14 +10,15 @@ public static partial class ObjectTemplates
     /// <summary>The goal's trigger stands before the castle door and reaches high, so that no jump passes over it.</summary>
     private const float GoalWidth = 0.8f;
     private const float GoalHeight = 12f;
-    private const float GoalBeforeDoor = -0.5f;
+    private const float GoalBeforeDoor = -3.8f;
 
     /// <summary>
-    /// The second goal, in the doorway, ends the hero's victory run inside the castle. It stands on the first goal's
-    /// point, its trigger shifted, so that both see the castle come into view in the same frame and wake it once.
+    /// The second goal ends the hero's victory run. It stands on the first goal's point, its trigger shifted, so that
+    /// both see the castle come into view in the same frame and wake it once. The hero slides on at its running speed
+    /// for half a second before it goes inside, so the run ends that far before the door: 7 units a second for 0.5 s.
     /// </summary>
     private const float DoorwayWidth = 0.3f;
-    private const float DoorwayShift = 0.3f;
+    private const float DoorwayShift = -3.0f;
     private const int CastleOrder = 1;
     private const float FlagFramesPerSecond = 8f;
 

@@ -98,7 +98,7 @@ public sealed class ObjectTests : IDisposable
         Assert.Equal(CastleSkeleton.Waking, castle.LastAnimationName);
         Assert.NotEqual(1f, Do(() => GameProgressManager.Instance.progress));
 
-        Do(() => StandInHero.Drop(game.App, 30f, 1f));
+        Do(() => StandInHero.Drop(game.App, 26.7f, 1f));
         game.Run(0.2f);
 
         Assert.Equal(1f, Do(() => GameProgressManager.Instance.progress));
@@ -111,7 +111,7 @@ public sealed class ObjectTests : IDisposable
         Do(() => StandInHero.Place(game.App, ObjectTemplates.FinalPointCastle, 0f, 0f));
         var hero = Do(() =>
         {
-            var body = StandInHero.Drop(game.App, -3f, 0.6f);
+            var body = StandInHero.Drop(game.App, -6.3f, 0.6f);
             body.BodyType = RigidbodyType2D.Kinematic;
             body.SceneObject.AddComponent<PlayerControllers>();
             return body;
@@ -119,12 +119,12 @@ public sealed class ObjectTests : IDisposable
         var run = Do(() => hero.GetComponent<PlayerControllers>()!);
         game.Run(0.1f);
 
-        Do(() => hero.Transform.Position = new Vector3(-1.1f, 0.6f, 0f));
+        Do(() => hero.Transform.Position = new Vector3(-4.4f, 0.6f, 0f));
         game.Run(0.1f);
         Assert.Equal(1f, Do(() => GameProgressManager.Instance.progress));
         Assert.True(run.vecRun);
 
-        Do(() => hero.Transform.Position = new Vector3(-0.2f, 0.6f, 0f));
+        Do(() => hero.Transform.Position = new Vector3(-3.5f, 0.6f, 0f));
         game.Run(0.1f);
         Assert.False(run.vecRun);
     }
