@@ -24,7 +24,6 @@ public sealed class TimerController : Behaviour
 
     private bool soundPlayed;
     private int currentPoint;
-    private CountLabel shown;
 
     /// <summary>The whole-second count starts at the level's time plus the whole seconds of the time bonus.</summary>
     protected override void Started()
@@ -45,7 +44,7 @@ public sealed class TimerController : Behaviour
             return;
         }
         CheckTime((int)time);
-        shown.Show(timeText, (int)time, CountText.Seconds);
+        timeText?.Content = NamberToString((int)time);
     }
 
     private void CheckTime(int seconds)
@@ -73,4 +72,7 @@ public sealed class TimerController : Behaviour
             }
         }
     }
+
+    /// <summary>The countdown's own count text: the padded seconds followed by "s".</summary>
+    public static string NamberToString(int num) => CountText.Seconds(num);
 }

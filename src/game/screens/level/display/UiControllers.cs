@@ -24,17 +24,12 @@ public sealed class UiControllers : Behaviour
     public Text? progressText;
     public Sprite?[] heartSprites = [];
 
-    private CountLabel coins;
-    private CountLabel diamonds;
-    private CountLabel weapons;
-    private float shownProgress = float.NaN;
-
     protected override void Frame()
     {
         UpdateBloodUi();
-        coins.Show(coinsText, CoinsManager.GetInstance().GetCoins(), CountText.NamberToString);
-        diamonds.Show(diamondsText, DiamondsManager.GetInstance().GetDiamonds(), CountText.NamberToString);
-        weapons.Show(weaponsText, PlayerManager.GetInstance().GetWeapon(), CountText.NamberToString);
+        coinsText?.Content = NamberToString(CoinsManager.GetInstance().GetCoins());
+        diamondsText?.Content = NamberToString(DiamondsManager.GetInstance().GetDiamonds());
+        weaponsText?.Content = NamberToString(PlayerManager.GetInstance().GetWeapon());
         UpdateProgressUi();
     }
 
@@ -54,6 +49,8 @@ public sealed class UiControllers : Behaviour
                 heart.Sprite = Heart(i < full ? FullHeart : EmptyHeart);
     }
 
+    public static string NamberToString(int num) => CountText.NamberToString(num);
+
     private Sprite? Heart(int which) => which < heartSprites.Length ? heartSprites[which] : null;
 
     private void UpdateProgressUi()
@@ -61,9 +58,7 @@ public sealed class UiControllers : Behaviour
         var progress = GameProgressManager.Instance.progress;
         if (progressImage is not null)
             progressImage.FillAmount = progress;
-        if (progressText is null || progress.Equals(shownProgress))
-            return;
-        progressText.Content = CountText.Percent(progress);
-        shownProgress = progress;
+        if (progressText is not null)
+            progressText.Content = CountText.Percent(progress);
     }
 }
