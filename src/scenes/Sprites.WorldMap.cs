@@ -27,7 +27,8 @@ public static partial class Sprites
         /// <summary>The hero marker: Quobb standing.</summary>
         public const string Marker = Hero.Stand;
 
-        /// <summary>The node colour pictures, loaded by path: prefix + colour + "00" (pressed) or "01" (normal).</summary>
-        public const string LevelButtonPrefix = "GameSceneRes/LevelButton/level";
+        /// <summary>A node's colour picture ("blue", "green" or "red"), pressed ("00") or normal ("01").</summary>
+        public static string LevelButton(string colour, bool pressed) =>
+            "GameSceneRes/LevelButton/level" + colour + (pressed ? "00" : "01");
     }
 }
