@@ -1,3 +1,5 @@
+using Quobb.ContentBuild;
+
 namespace Quobb.Game.Tests;
 
 /// <summary>
@@ -15,7 +17,14 @@ public sealed class GameFolder : IDisposable
         Directory.CreateDirectory(builtIn);
         foreach (var file in Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "GameData"), "*.json"))
             File.Copy(file, Path.Combine(builtIn, Path.GetFileName(file)));
+        var map = ShippedMap;
+        for (var world = 0; world < WorldMapSource.WorldCount; world++)
+            WriteBuiltIn(Documents.WorldLevelPos + world, map.MarkerDocument(world));
     }
+
+    /// <summary>The world map's node places as shipped.</summary>
+    public static WorldMapSource ShippedMap =>
+        WorldMapSource.Read(Path.Combine(AppContext.BaseDirectory, "map", "nodes.txt"));
 
     public string DataFolder => Path.Combine(root, "data");
 

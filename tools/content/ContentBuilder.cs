@@ -5,7 +5,8 @@ public readonly record struct BuildReport(int Sprites, int Pages, int CopiedFile
 
 /// <summary>
 /// Builds the whole content folder from scratch: the art into atlas pages and <c>sprites.json</c>, and the files that
-/// the game reads as they are (data, fonts, sounds) copied to the same path below the output folder.
+/// the game reads as they are (data, fonts, sounds) copied to the same path below the output folder, and the world
+/// map's marker-position documents written from its node places.
 /// </summary>
 public static class ContentBuilder
 {
@@ -14,6 +15,12 @@ public static class ContentBuilder
     /// <summary>Written first into a folder being built, so that a build cut short still marks it as built content.</summary>
     public const string MarkerFile = ".built-content";
     public const string AtlasFolder = "atlas";
+
+    /// <summary>The world map's node places, from which the marker-position documents are written.</summary>
+    public const string MapNodesFile = "map/nodes.txt";
+
+    /// <summary>Where the marker-position documents go, named after their world as the game reads them.</summary>
+    public const string MarkerDocumentPath = "GameData/worldLevelPos";
 
     /// <summary>The folders copied as they are, each with the files it holds.</summary>
     private static readonly (string Folder, string Pattern)[] CopiedKinds =
@@ -42,6 +49,7 @@ public static class ContentBuilder
         var copied = 0;
         foreach (var (folder, pattern) in CopiedKinds)
             copied += CopyFolder(Path.Combine(contentFolder, folder), pattern, outputFolder);
+        copied += WriteMarkerDocuments(contentFolder, outputFolder);
 
         var spriteCount = 0;
         foreach (var piece in art)
@@ -81,6 +89,27 @@ public static class ContentBuilder
     {
         var relative = Path.GetRelativePath(kindFolder, file).Replace('\\', '/');
         return relative[..^Path.GetExtension(relative).Length];
+    }
+
+    /// <summary>Writes one marker-position document per world from the map's node places, when the map has them.</summary>
+    private static int WriteMarkerDocuments(string contentFolder, string outputFolder)
+    {
+        var source = Path.Combine(contentFolder, MapNodesFile);
+        if (!File.Exists(source))
+            return 0;
+        var map = WorldMapSource.Read(source);
+        for (var world = 0; world < WorldMapSource.WorldCount; world++)
+        {
+            var target = Path.Combine(outputFolder, $"{MarkerDocumentPath}{world}.json");
+            if (File.Exists(target))
+                throw new ContentException(
+                    source,
+                    $"a data file already builds '{target}', which the map's nodes write"
+                );
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.WriteAllText(target, map.MarkerDocument(world));
+        }
+        return WorldMapSource.WorldCount;
     }
 
     private static int CopyFolder(string source, string pattern, string outputFolder)
