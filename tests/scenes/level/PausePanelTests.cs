@@ -119,5 +119,16 @@ public sealed class PausePanelTests : IDisposable
         Assert.Equal(1f, game.App.Time.TimeScale);
     }
 
+    [Fact]
+    public void Home_sets_the_game_running_and_loads_the_world_map()
+    {
+        Paused();
+
+        game.App.WithCurrent(() => Part("pauseUi/card/home").GetComponent<Button>()!.Press());
+
+        Assert.Equal(1f, game.App.Time.TimeScale);
+        Assert.True(On(() => LoadingSceneManager.Instance.IsLoading));
+    }
+
     public void Dispose() => game.Dispose();
 }
