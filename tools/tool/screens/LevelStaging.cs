@@ -33,4 +33,12 @@ public static class LevelStaging
         CoinsManager.GetInstance().AddCoins(100);
         ScoreManager.GetInstance().AddScore(200, new System.Numerics.Vector3(2f, -1f, 0f), true);
     }
+
+    /// <summary>The empty level with the pause panel opened over it, music switched off.</summary>
+    public static void Pause(App app)
+    {
+        EmptyLevel(app);
+        SoundManager.GetInstance().CloseMusic();
+        ChaneUiControllers.OnCanvas()!.ChangeToPauseUi();
+    }
 }

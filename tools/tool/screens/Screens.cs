@@ -24,6 +24,7 @@ public static class Screens
         new("Loading", Splash, Frames: 2, HouseAdStaging.Loading),
         new("GameScene", Splash, Frames: 30, LevelStaging.EmptyLevel),
         new("GameScene-Exchange", Splash, Frames: 26, LevelStaging.Exchange),
+        new("Panel-Pause", Splash, Frames: 40, LevelStaging.Pause),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>

@@ -5,7 +5,7 @@ namespace Quobb.Scenes;
 
 /// <summary>
 /// "Canvas" of the level scene: the level's managers, the game panel, the dim cover and the panels the switcher
-/// opens over play. The panels a later step fills stand empty and hidden, so every switch already works.
+/// opens over play. Every panel stands hidden until the switcher opens it with its springy opening; those not yet laid out stand empty, so every switch already works.
 /// </summary>
 public static class LevelCanvas
 {
@@ -31,7 +31,7 @@ public static class LevelCanvas
         switcher.gameUi = game;
         switcher.backGroundUi = dim;
         switcher.failureUi = Panel(canvas, "failureUi");
-        switcher.pauseUi = Panel(canvas, "pauseUi");
+        switcher.pauseUi = Panel(canvas, "pauseUi", panel => PausePanel.Fill(panel, switcher));
         switcher.immediateShopUi = Panel(canvas, "immediateShopUi");
         switcher.winningUi = Panel(canvas, "winningUi");
         switcher.shopUi = Panel(canvas, "shopUi");
@@ -44,28 +44,13 @@ public static class LevelCanvas
         dim.Target.SetActive(false);
     }
 
-    /// <summary>How long a panel's springy opening takes, in seconds.</summary>
-    private const float OpeningSeconds = 0.3f;
-
-    /// <summary>An empty panel over the whole screen with its springy opening, hidden until the switcher opens it.</summary>
-    private static SceneObject Panel(ObjectBuilder canvas, string name)
+    /// <summary>A panel over the whole screen with its springy opening, hidden until the switcher opens it.</summary>
+    private static SceneObject Panel(ObjectBuilder canvas, string name, Action<ObjectBuilder>? fill = null)
     {
-        var panel = Make.Rect(name).Rect(Anchors.Fill).Clip(Opening(), atStart: true);
-        panel.Target.GetComponent<ClipPlayer>()!.PlayAutomatically = false;
+        var panel = Make.Rect(name).Rect(Anchors.Fill).Opening();
+        fill?.Invoke(panel);
         canvas.Holding(panel);
         panel.Target.SetActive(false);
         return panel;
     }
-
-    private static AnimationClip Opening() =>
-        new("open", OpeningSeconds)
-        {
-            Tracks =
-            {
-                Track.UniformScale(
-                    "",
-                    AnimationCurve.Linear((0f, 0.85f), (OpeningSeconds * 0.6f, 1.05f), (OpeningSeconds, 1f))
-                ),
-            },
-        };
 }
