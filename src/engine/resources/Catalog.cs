@@ -50,7 +50,10 @@ public sealed class Catalog
         return this;
     }
 
-    private readonly Dictionary<(Type, string), Func<ResourceStore, object>> assets = [];
+    // By path, so that a load finds the assets of its path at once; one path may hold assets of several types.
+    private readonly Dictionary<string, List<(Type Type, Func<ResourceStore, object> Make)>> assets = new(
+        StringComparer.Ordinal
+    );
 
     /// <summary>
     /// Adds an asset written in code (a tile, a physics material, skeleton data): each game makes its own copy the
@@ -59,17 +62,20 @@ public sealed class Catalog
     public Catalog Asset<T>(string path, Func<ResourceStore, T> make)
         where T : class
     {
-        if (!assets.TryAdd((typeof(T), path), make))
+        if (!assets.TryGetValue(path, out var atPath))
+            assets[path] = atPath = [];
+        if (atPath.Exists(asset => asset.Type == typeof(T)))
             throw new InvalidOperationException($"The {typeof(T).Name} '{path}' is defined twice");
+        atPath.Add((typeof(T), make));
         return this;
     }
 
     /// <summary>The paths of the code-written assets of the type, in the order they were added.</summary>
     public IEnumerable<string> AssetPaths<T>() =>
-        assets.Keys.Where(key => key.Item1 == typeof(T)).Select(key => key.Item2);
+        assets.Where(pair => pair.Value.Exists(asset => asset.Type == typeof(T))).Select(pair => pair.Key);
 
-    internal IEnumerable<(Type Type, Func<ResourceStore, object> Make)> AssetsAt(string path) =>
-        assets.Where(pair => pair.Key.Item2 == path).Select(pair => (pair.Key.Item1, pair.Value));
+    internal IReadOnlyList<(Type Type, Func<ResourceStore, object> Make)> AssetsAt(string path) =>
+        assets.TryGetValue(path, out var atPath) ? atPath : [];
 
     internal bool TryGetScene(string name, out Action<Scene> build) => scenes.TryGetValue(name, out build!);
 
