@@ -30,27 +30,17 @@ public static class LevelCanvas
         canvas.Holding(managers, Make.Object(CanvasBuilder.MusicName).With<AudioSource>(), game, dim);
         switcher.gameUi = game;
         switcher.backGroundUi = dim;
-        switcher.failureUi = Panel(canvas, "failureUi");
-        switcher.pauseUi = Panel(canvas, "pauseUi", panel => PausePanel.Fill(panel, switcher));
-        switcher.immediateShopUi = Panel(canvas, "immediateShopUi");
-        switcher.winningUi = Panel(canvas, "winningUi");
-        switcher.shopUi = Panel(canvas, "shopUi");
-        switcher.levelInfoUi = Panel(canvas, "levelInfoUi");
-        switcher.dieUi = Panel(canvas, "dieUi");
-        switcher.prompt1Ui = Panel(canvas, "prompt1Ui");
-        switcher.instructionUi = Panel(canvas, "instructionUi");
-        Panel(canvas, LevelStartName);
+        switcher.failureUi = Panels.Add(canvas, "failureUi", panel => FailurePanel.Fill(panel, switcher));
+        switcher.pauseUi = Panels.Add(canvas, "pauseUi", panel => PausePanel.Fill(panel, switcher));
+        switcher.immediateShopUi = Panels.Add(canvas, "immediateShopUi", QuickShopPanel.Fill);
+        switcher.winningUi = Panels.Add(canvas, "winningUi", panel => WinningPanel.Fill(panel, switcher));
+        switcher.shopUi = Panels.Add(canvas, "shopUi", DiamondShopPanel.Fill);
+        switcher.levelInfoUi = Panels.Add(canvas, "levelInfoUi", LevelEntryPanel.Fill);
+        switcher.dieUi = Panels.Add(canvas, "dieUi", panel => DefeatPanel.Fill(panel, switcher));
+        switcher.prompt1Ui = Panels.Add(canvas, "prompt1Ui", panel => RewardPromptPanel.Fill(panel, switcher));
+        switcher.instructionUi = Panels.Add(canvas, "instructionUi", panel => TutorialPanel.Fill(panel, switcher));
+        Panels.Add(canvas, LevelStartName, panel => LevelStartPanel.Fill(panel, switcher));
         managers.Target.GetComponent<GameProgressController>()!.chaneUiControllers = switcher;
         dim.Target.SetActive(false);
-    }
-
-    /// <summary>A panel over the whole screen with its springy opening, hidden until the switcher opens it.</summary>
-    private static SceneObject Panel(ObjectBuilder canvas, string name, Action<ObjectBuilder>? fill = null)
-    {
-        var panel = Make.Rect(name).Rect(Anchors.Fill).Opening();
-        fill?.Invoke(panel);
-        canvas.Holding(panel);
-        panel.Target.SetActive(false);
-        return panel;
     }
 }
