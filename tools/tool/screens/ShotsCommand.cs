@@ -5,7 +5,7 @@ using Quobb.Scenes;
 namespace Quobb.Tool;
 
 /// <summary>
-/// <c>shots DIR</c>: starts each known screen in a fresh game on a temporary data folder and the built content, stages
+/// <c>shots DIR [--only PREFIX]</c>: starts each known screen in a fresh game on a temporary data folder and the built content, stages
 /// what the screen puts over its scene (such as a house ad), lets it run a moment, and saves what it shows as
 /// DIR/&lt;screen&gt;.png, drawn by the window's own renderer.
 /// </summary>
@@ -18,7 +18,11 @@ public static class ShotsCommand
         {
             Description = "The built content (default: found as the game finds it)",
         };
-        var command = new Command("shots", "Draws every known screen into DIR/<screen>.png") { folder, content };
+        var only = new Option<string?>("--only")
+        {
+            Description = "Draws only the screens whose names start with this (default: all of them)",
+        };
+        var command = new Command("shots", "Draws every known screen into DIR/<screen>.png") { folder, content, only };
         command.SetAction(result =>
         {
             var contentFolder =
@@ -31,8 +35,13 @@ public static class ShotsCommand
             var output = result.GetValue(folder)!;
             output.Create();
             var failures = 0;
+            var prefix = result.GetValue(only) ?? "";
             foreach (var screen in Screens.With(GameCatalog.Create()))
+            {
+                if (!screen.Name.StartsWith(prefix, StringComparison.Ordinal))
+                    continue;
                 failures += Shoot(screen, contentFolder, Path.Combine(output.FullName, screen.Name + ".png"));
+            }
             return failures == 0 ? 0 : 1;
         });
         return command;
