@@ -25,6 +25,11 @@ public static class Screens
         new("GameScene", Splash, Frames: 30, LevelStaging.EmptyLevel),
         new("GameScene-Exchange", Splash, Frames: 26, LevelStaging.Exchange),
         new("Panel-Pause", Splash, Frames: 40, LevelStaging.Pause),
+        new("Panel-LevelEntry", Splash, Frames: 40, ShopStaging.LevelEntry),
+        new("Panel-LevelEntry-Empty", Splash, Frames: 40, ShopStaging.LevelEntryEmpty),
+        new("Panel-QuickShop-Heart", Splash, Frames: 40, ShopStaging.QuickShopHeart),
+        new("Panel-QuickShop-Shield", Splash, Frames: 40, ShopStaging.QuickShopShield),
+        new("Panel-Shop", Splash, Frames: 40, ShopStaging.Shop),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>
