@@ -25,6 +25,12 @@ public static class Screens
         new("GameScene", Splash, Frames: 30, LevelStaging.EmptyLevel),
         new("GameScene-Exchange", Splash, Frames: 26, LevelStaging.Exchange),
         new("Panel-Pause", Splash, Frames: 40, LevelStaging.Pause),
+        new("Panel-Failure", Splash, Frames: 40, LoseWinStaging.Failure),
+        new("Panel-Failure-Free", Splash, Frames: 40, LoseWinStaging.FreeFailure),
+        new("Panel-Defeat", Splash, Frames: 40, LoseWinStaging.Defeat),
+        new("Panel-RewardPrompt", Splash, Frames: 40, LoseWinStaging.RewardPrompt),
+        new("Panel-Winning", Splash, Frames: LoseWinStaging.WinningMidCountFrames, LoseWinStaging.Winning),
+        new("Panel-Winning-Done", Splash, Frames: LoseWinStaging.WinningDoneFrames, LoseWinStaging.Winning),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>
