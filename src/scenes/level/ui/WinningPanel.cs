@@ -73,11 +73,8 @@ public static class WinningPanel
         {
             // The middle star sits higher and larger, as on a podium.
             var size = i == 1 ? StarSize * 1.25f : StarSize;
-            var star = Make.Rect("star")
-                .Rect(Anchors.Fill)
-                .Image(Sprites.Panels.StarOn)
-                .Untouchable()
-                .Clip(StarClip(), atStart: false);
+            var star = Make.Rect("star").Rect(Anchors.Fill).Image(Sprites.Panels.StarOn).Untouchable().Clip(StarClip());
+            star.Target.GetComponent<ClipPlayer>()!.PlayAutomatically = false;
             var image = star.Target.GetComponent<Image>()!;
             image.Enabled = false;
             var sound = StarSounds[i];
