@@ -47,6 +47,7 @@ public sealed class ReviveStage : IDisposable
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("quobb-revive-");
     private readonly List<string> errors = [];
+    private readonly List<string> lines = [];
     private readonly byte[] file;
 
     public ReviveStage(bool noGift = false)
@@ -77,6 +78,7 @@ public sealed class ReviveStage : IDisposable
         );
         App.Log.AddSink(entry =>
         {
+            lines.Add(entry.Message);
             if (entry.Level >= LogLevel.Error)
                 errors.Add(entry.Message);
         });
@@ -93,6 +95,12 @@ public sealed class ReviveStage : IDisposable
     public App App { get; }
 
     public IReadOnlyList<string> Errors => errors;
+
+    /// <summary>How many times the analytics event of that name was sent.</summary>
+    public int Reported(string operation) =>
+        lines.FindAll(line => line.StartsWith(TrackPrefix + operation + ",", StringComparison.Ordinal)).Count;
+
+    private const string TrackPrefix = "+++++++++++++++++++++trackEvent:";
 
     public T On<T>(Func<T> read)
     {

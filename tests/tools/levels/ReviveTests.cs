@@ -67,6 +67,7 @@ public sealed class ReviveTests
         Assert.Equal(left, game.Diamonds);
         Assert.Equal((revived, !revived), (game.Shown("gameUI"), game.Shown("failureUi")));
         Assert.Equal(!revived, game.On(() => GameProgressManager.Instance.gameOver));
+        Assert.Equal(revived ? 1 : 0, game.Reported("RelifeByDiamonds"));
     }
 
     [Fact]
@@ -134,6 +135,7 @@ public sealed class ReviveTests
         Assert.Equal(100, game.Diamonds);
         Assert.True(game.Shown("gameUI"));
         Assert.Equal(10, game.StoredCost);
+        Assert.Equal((1, 0), (game.Reported("RelifeByAd"), game.Reported("RelifeByDiamonds")));
 
         game.LoseAndRevive();
         Assert.Equal(80, game.Diamonds);

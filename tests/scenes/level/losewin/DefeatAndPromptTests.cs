@@ -34,6 +34,7 @@ public sealed class DefeatAndPromptTests : IDisposable
 
         Assert.Equal((false, true), (stage.Shown("dieUi"), stage.Shown("levelInfoUi")));
         Assert.Same(stage.Part("dieUi"), stage.Switcher.lastUi);
+        Assert.Equal(1, stage.Reported("RePlay"));
         Assert.Equal(1f, stage.App.Time.TimeScale);
 
         stage.Do(() => ChaneUiControllers.OnCanvas()!.CloseLevelInfoUi());

@@ -9,11 +9,15 @@ namespace Quobb.Scenes.Tests.Level.LoseWin;
 /// </summary>
 public sealed class PanelStage : IDisposable
 {
+    private const string TrackPrefix = "+++++++++++++++++++++trackEvent:";
+
     private readonly List<string> sounds = [];
+    private readonly List<string> lines = [];
 
     public PanelStage()
     {
         Game = new SceneGame(GameScene.Name, builtContent: true);
+        App.Log.AddSink(entry => lines.Add(entry.Message));
         // The sound shelf comes with the start-up scene, which this stage skips.
         Do(() => new SceneObject("sounds").AddComponent<SoundAndMusicPool>());
         Game.Run(0.1f);
@@ -31,6 +35,10 @@ public sealed class PanelStage : IDisposable
         App.WithCurrent(() => value = read());
         return value;
     }
+
+    /// <summary>How many times the analytics event of that name was sent.</summary>
+    public int Reported(string operation) =>
+        lines.FindAll(line => line.StartsWith(TrackPrefix + operation + ",", StringComparison.Ordinal)).Count;
 
     public void Do(Action action) => App.WithCurrent(action);
 

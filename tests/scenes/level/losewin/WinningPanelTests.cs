@@ -127,6 +127,7 @@ public sealed class WinningPanelTests : IDisposable
 
         Assert.Equal((false, true), (stage.Shown("winningUi"), stage.Shown("levelInfoUi")));
         Assert.Same(stage.Part("winningUi"), stage.Switcher.lastUi);
+        Assert.Equal(0, stage.Reported("RePlay"));
 
         stage.Do(() => ChaneUiControllers.OnCanvas()!.CloseLevelInfoUi());
         stage.Step();
