@@ -143,5 +143,31 @@ public sealed class BonusSceneTests : IDisposable
         Assert.InRange(On(() => TimerManager.GetInstance().timeCounter), before + 16f - 1.1f, before + 16f - 0.9f);
     }
 
+    [Fact]
+    public void Escape_pauses_the_bonus_level_and_stands_it_still_and_escape_again_plays_on()
+    {
+        Play();
+
+        Tap(Key.Escape);
+        game.Run(1f);
+        Assert.True(Showing("pauseUi"));
+        Assert.True(Showing("backGroundUi"));
+        Assert.Equal(0f, On(() => game.App.Time.TimeScale));
+
+        Tap(Key.Escape);
+        Assert.True(Showing(GamePanel.Name));
+        Assert.False(Showing("pauseUi"));
+        Assert.False(Showing("backGroundUi"));
+        Assert.Equal(1f, On(() => game.App.Time.TimeScale));
+    }
+
+    private void Tap(Key key)
+    {
+        game.App.Input.KeyDown(key);
+        game.Run(0.05f);
+        game.App.Input.KeyUp(key);
+        game.Run(0.05f);
+    }
+
     public void Dispose() => game.Dispose();
 }
