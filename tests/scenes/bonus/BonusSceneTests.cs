@@ -161,6 +161,27 @@ public sealed class BonusSceneTests : IDisposable
         Assert.Equal(1f, On(() => game.App.Time.TimeScale));
     }
 
+    [Fact]
+    public void Enter_on_the_reward_prompt_over_the_defeat_panel_collects_four_diamonds_and_shows_the_defeat_again()
+    {
+        Play();
+        game.App.WithCurrent(() => TimerManager.GetInstance().SetTimeCounter(-1));
+        game.Run(0.5f);
+        var panels = Panels;
+        var diamonds = On(() => DiamondsManager.GetInstance().GetDiamonds());
+        game.App.WithCurrent(() => panels.prompt1Ui!.Show(panels.dieUi!.SceneObject));
+        game.Run(0.5f);
+        Assert.False(Showing("dieUi"));
+
+        Tap(Key.Enter);
+
+        Assert.Equal(diamonds + 4, On(() => DiamondsManager.GetInstance().GetDiamonds()));
+        Assert.True(Showing("dieUi"));
+        Assert.True(Showing("backGroundUi"));
+        Assert.False(Showing("prompt1Ui"));
+        Assert.False(On(() => LoadingSceneManager.Instance.IsLoading));
+    }
+
     private void Tap(Key key)
     {
         game.App.Input.KeyDown(key);
