@@ -21,6 +21,15 @@ public static class GameScene
 
     public static void Build(Scene scene)
     {
+        LevelCanvas.Build(UiCamera());
+        ScoreCanvas();
+        Fireworks.Build();
+        Make.Object("LoadGameScene").With<LoadGameScene>();
+    }
+
+    /// <summary>The camera the interface is drawn with, over the level.</summary>
+    internal static Camera UiCamera()
+    {
         var camera = Make.Object(UiCameraName)
             .At(0f, 0f, -10f)
             .With<Camera>(view =>
@@ -30,14 +39,11 @@ public static class GameScene
                 view.CullingMask = 0;
                 view.ClearsBackground = false;
             });
-        LevelCanvas.Build(camera.Target.GetComponent<Camera>()!);
-        ScoreCanvas();
-        Fireworks.Build();
-        Make.Object("LoadGameScene").With<LoadGameScene>();
+        return camera.Target.GetComponent<Camera>()!;
     }
 
     /// <summary>The canvas that floating scores live on; it lasts across scenes, like the pool of texts.</summary>
-    private static void ScoreCanvas()
+    internal static void ScoreCanvas()
     {
         if (SceneObject.Find(ScoreText.GlobalCanvasName) is not null)
             return;

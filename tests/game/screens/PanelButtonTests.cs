@@ -92,30 +92,31 @@ public sealed class PanelButtonTests : IDisposable
         Assert.Equal(["pause"], panels.Opened());
     }
 
-    private sealed class BonusPanels : IBonusPanels
+    /// <summary>A bonus panel that notes what it was opened over.</summary>
+    private sealed class NotedPanel : BaseUi
     {
         public readonly List<string> Shown = [];
 
-        public void ShowDefeat() => Shown.Add("defeat");
-
-        public void ShowVictory() => Shown.Add("victory");
-
-        public void ShowPause(SceneObject? lastUi) => Shown.Add("pause over " + lastUi?.Name);
+        public override void InitViewInfo() => Shown.Add("pause over " + lastUi?.Name);
     }
 
     [Fact]
     public void In_a_bonus_level_the_pause_button_opens_the_bonus_pause_panel_over_its_own_panel()
     {
         new SceneObject("GameManagers").AddComponent<LevelManager>().IsBounsLevel = true;
-        var bonus = new BonusPanels();
-        game.Instances.Set<IBonusPanels>(bonus);
+        var registry = new SceneObject("Canvas").AddComponent<BoundsLevelChangeUiManeger>();
+        var pause = new SceneObject("pauseUi").AddComponent<NotedPanel>();
+        pause.SceneObject.SetActive(false);
+        registry.pauseUi = pause;
         var panels = new LevelPanels();
         Element<UiToPause>("pause", Key.Escape);
         game.Step();
 
         Press(Key.Escape);
 
-        Assert.Equal(["pause over gameUI"], bonus.Shown);
+        Assert.Equal(["pause over gameUI"], pause.Shown);
+        Assert.True(pause.SceneObject.ActiveSelf);
+        Assert.False(bar.ActiveSelf);
         Assert.Empty(panels.Opened());
     }
 

@@ -36,6 +36,13 @@ public static class Screens
         new("Panel-RewardPrompt", Splash, Frames: 40, LoseWinStaging.RewardPrompt),
         new("Panel-Winning", Splash, Frames: LoseWinStaging.WinningMidCountFrames, LoseWinStaging.Winning),
         new("Panel-Winning-Done", Splash, Frames: LoseWinStaging.WinningDoneFrames, LoseWinStaging.Winning),
+        new("Bonus-Start", Splash, Frames: 40, BonusStaging.EmptyLevel),
+        new("Bonus-Play", Splash, Frames: 30, BonusStaging.Play),
+        new("Bonus-Pause", Splash, Frames: 40, BonusStaging.Pause),
+        new("Bonus-Defeat", Splash, Frames: 40, BonusStaging.Defeat),
+        new("Bonus-Victory", Splash, Frames: 200, BonusStaging.Victory),
+        new("Bonus-AdReward", Splash, Frames: 40, BonusStaging.AdReward),
+        new("Map-BonusEntry", Quobb.Scenes.WorldMapScene.Name, Frames: 40, BonusStaging.Entry),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>

@@ -23,7 +23,7 @@ public sealed partial class GameProgressController
             times.failTimes++;
         Hero()?.PlayDieAnimation();
         if (Flags is { IsBounsLevel: true })
-            bonusPanels?.ShowDefeat();
+            ShowBonusPanel(panels => panels.dieUi);
         else
         {
             StartRoutine(FailurePanelLater());
@@ -89,11 +89,18 @@ public sealed partial class GameProgressController
             ads.PlayInterstitialAd(WinAdTag, MyType.AdType.Win, false, null);
         ProgressFileManager.GetInstance().SaveWinProgress();
         if (Flags is { IsBounsLevel: true })
-            bonusPanels?.ShowVictory();
+            ShowBonusPanel(panels => panels.winningUi);
         else
             chaneUiControllers?.ChangeToWinningUi();
         DataReportManager.Instance.Report(MyType.Operation.Win);
         PlaySoundAndMusicManager.Instance.PlaySound(MyType.SoundAndMusic.UI_Winning, null, SoundVolume, 0f, 1f);
+    }
+
+    /// <summary>Opens a bonus panel over the bonus level's play panel.</summary>
+    private static void ShowBonusPanel(Func<BoundsLevelChangeUiManeger, BaseUi?> which)
+    {
+        if (BoundsLevelChangeUiManeger.Instance is { } bonus)
+            which(bonus)?.Show(bonus.gameUi?.SceneObject);
     }
 
     private static PlayerControllers? Hero() => SceneObject.FindWithTag(Tags.Player)?.GetComponent<PlayerControllers>();

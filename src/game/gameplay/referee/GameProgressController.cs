@@ -18,9 +18,6 @@ public sealed partial class GameProgressController : Behaviour
     /// <summary>The level screen switcher, set in the scene.</summary>
     public ChaneUiControllers? chaneUiControllers;
 
-    /// <summary>The bonus level's panels; none in a regular level.</summary>
-    public IBonusPanels? bonusPanels;
-
     public SceneObject[]? respawnPoints;
     public float currentLenth;
     public float overallLenth;

@@ -62,7 +62,7 @@ public static class GamePanel
         return panel;
     }
 
-    private static ObjectBuilder Hearts(out Image[] images)
+    internal static ObjectBuilder Hearts(out Image[] images)
     {
         var row = Make.Rect("hearts")
             .Rect(Anchors.TopLeft, x: Margin, y: -Margin, width: 3 * HeartSize, height: HeartSize);
@@ -113,7 +113,7 @@ public static class GamePanel
             Tracks = { Track.UniformScale("", AnimationCurve.Linear((0f, 1f), (0.12f, 1.3f), (0.3f, 1f))) },
         };
 
-    private static ObjectBuilder ProgressBar(out Image fill, out Text percent)
+    internal static ObjectBuilder ProgressBar(out Image fill, out Text percent)
     {
         var fillObject = Make.Rect("fill")
             .Rect(Anchors.Fill, width: -16f, height: -16f)
@@ -150,7 +150,7 @@ public static class GamePanel
     }
 
     /// <summary>The three star pots right of the bar, lit as the hero lights them.</summary>
-    private static ObjectBuilder StarPots(out Image[] lit)
+    internal static ObjectBuilder StarPots(out Image[] lit)
     {
         lit = new Image[3];
         // Not "pots": that name is the level's group of star pots, which the level builder finds by name.
@@ -177,7 +177,7 @@ public static class GamePanel
     }
 
     /// <summary>"flyStars": one star for each pot, waiting hidden to fly from a taken pot to its place here.</summary>
-    private static ObjectBuilder FlyingStars(Image[] litPots)
+    internal static ObjectBuilder FlyingStars(Image[] litPots)
     {
         var stars = new SceneObject[litPots.Length];
         for (var i = 0; i < litPots.Length; i++)
@@ -196,7 +196,7 @@ public static class GamePanel
             .With<FlyStars>(group => group.flyStars = stars);
     }
 
-    private static ObjectBuilder Countdown()
+    internal static ObjectBuilder Countdown()
     {
         var text = Make.Rect("time")
             .Rect(Anchors.Left, x: 86f, width: 150f, height: 70f)
@@ -239,7 +239,7 @@ public static class GamePanel
             },
         };
 
-    private static ObjectBuilder PauseButton() =>
+    internal static ObjectBuilder PauseButton() =>
         Make.Rect("pause")
             .Rect(Anchors.TopRight, x: -Margin, y: -Margin + 4f, width: 110f, height: 110f)
             .Image(Sprites.LevelUi.Button)

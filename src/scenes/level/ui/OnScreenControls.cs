@@ -19,7 +19,10 @@ public static class OnScreenControls
     private static readonly Color Cream = Color.FromHex("#FFF8E7");
     private static readonly Color Plum = Color.FromHex("#3D1F3A");
 
-    public static SceneObject[] Build(SceneObject gamePanel) =>
+    public static SceneObject[] Build(SceneObject gamePanel) => [.. Moves(), Props(gamePanel)];
+
+    /// <summary>The controls that move the hero: left, right, jump and throw, without the prop buttons.</summary>
+    public static SceneObject[] Moves() =>
         [
             Round("left", Anchors.BottomLeft, Margin, Margin, MoveSize, Sprites.LevelUi.Arrow).With<LeftBtn>(),
             Round(
@@ -34,7 +37,6 @@ public static class OnScreenControls
                 .With<RightBtn>(),
             Round("jump", Anchors.BottomRight, -Margin, Margin, JumpSize, Sprites.LevelUi.Jump).With<JumpBtn>(),
             Throw(),
-            Props(gamePanel),
         ];
 
     private static ObjectBuilder Round(

@@ -13,7 +13,7 @@ public sealed class UiToPause : Behaviour, IPointerDownHandler
         if (GameProgressManager.Instance.gameOver)
             return;
         if (LevelManager.Instance is { IsBounsLevel: true })
-            App.Instances.Find<IBonusPanels>()?.ShowPause(Transform.Parent?.SceneObject);
+            BoundsLevelChangeUiManeger.Instance?.pauseUi?.Show(Transform.Parent?.SceneObject);
         else
             ChaneUiControllers.OnCanvas()?.ChangeToPauseUi();
     }
