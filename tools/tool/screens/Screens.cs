@@ -25,6 +25,9 @@ public static class Screens
         new("GameScene", Splash, Frames: 30, LevelStaging.EmptyLevel),
         new("GameScene-Exchange", Splash, Frames: 26, LevelStaging.Exchange),
         new("Panel-Pause", Splash, Frames: 40, LevelStaging.Pause),
+        new("WorldMap", Quobb.Scenes.WorldMapScene.Name, Frames: 150),
+        new("WorldMap-Progress", Quobb.Scenes.WorldMapScene.Name, Frames: MapStaging.MidHopFrames, MapStaging.Progress),
+        new("WorldMap-Zoomed", Quobb.Scenes.WorldMapScene.Name, Frames: 60, MapStaging.ZoomedOut),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>
