@@ -144,5 +144,20 @@ public sealed class MapNodeTests : IDisposable
         Assert.False(map.On(() => RespawnPointManager.GetInstance().isFlag));
     }
 
+    [Fact]
+    public void The_map_plays_its_own_tune_on_a_loop_while_the_music_is_on()
+    {
+        var music = map.On(() => SceneObject.Find(MapWorld.MusicName)!.GetComponent<AudioSource>()!);
+        map.Run(0.1f);
+
+        Assert.Equal(MapWorld.Music, music.Clip!.Path);
+        Assert.True(music.Loop);
+        Assert.True(music.IsPlaying);
+
+        map.Do(() => SoundManager.GetInstance().CloseMusic());
+        map.Run(0.1f);
+        Assert.False(music.IsPlaying);
+    }
+
     public void Dispose() => map.Dispose();
 }
