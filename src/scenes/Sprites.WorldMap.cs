@@ -36,6 +36,9 @@ public static partial class Sprites
         /// <summary>The padlock on a closed bonus node.</summary>
         public const string Lock = Folder + "lock";
 
+        /// <summary>A stretch of the map's edge where it meets the sea: sand, surf and shallows, hung below its top edge.</summary>
+        public const string Shore = Folder + "shore";
+
         /// <summary>The soft shadow under the hero marker.</summary>
         public const string Shadow = Folder + "shadow";
 

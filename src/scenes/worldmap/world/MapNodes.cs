@@ -17,7 +17,7 @@ public static class MapNodes
     private const int NodeOrder = 5;
 
     /// <summary>Where the three star slots stand over a node, in the node's own units.</summary>
-    private static readonly Vector2[] StarPlaces = [new(-0.3f, 0.55f), new(0f, 0.66f), new(0.3f, 0.55f)];
+    private static readonly Vector2[] StarPlaces = [new(-0.32f, 0.7f), new(0f, 0.82f), new(0.32f, 0.7f)];
     private const float StarScale = 0.32f;
     private const float StarTurn = 14f;
 

@@ -19,6 +19,12 @@ public static class MapWorld
 
     private const int LandOrder = -20;
 
+    /// <summary>The length of one stretch of shore, in world units.</summary>
+    private const float ShoreLength = 16f;
+
+    /// <summary>How far the shore reaches out from the map's edge, in world units.</summary>
+    private const float ShoreDepth = 0.875f;
+
     public static void Build()
     {
         var layout = MapLayout.Load();
@@ -42,7 +48,7 @@ public static class MapWorld
                     .At(land.left, layout.minY)
                     .Sprite(Sprites.WorldMap.Land(land.world), LandOrder)
             );
-        map.Holding(lands);
+        map.Holding(lands, Shores(layout));
 
         var data = Nodes(map, layout);
         var marker = MapMarker.Build();
@@ -62,6 +68,29 @@ public static class MapWorld
         // Bound last, once every road has started faint, so that the reached ones are seen to light up.
         Make.Object("GameData").With<GameDataController>(data.Fill);
     }
+
+    /// <summary>The sea's edge all round the map, seen when the view is zoomed out past it.</summary>
+    private static ObjectBuilder Shores(MapLayout layout)
+    {
+        var shores = Make.Object("shores");
+        var width = layout.maxX - layout.minX;
+        var height = layout.maxY - layout.minY;
+        // The stretches along the top and bottom reach past the sides to fill the corners.
+        for (var along = ShoreLength / 2f - ShoreDepth; along < width + ShoreLength / 2f; along += ShoreLength)
+        {
+            var x = MathF.Min(layout.minX + along, layout.maxX + ShoreDepth - ShoreLength / 2f);
+            shores.Holding(Shore(x, layout.minY, 0f), Shore(x, layout.maxY, 180f));
+        }
+        for (var along = ShoreLength / 2f; along < height + ShoreLength / 2f; along += ShoreLength)
+        {
+            var y = MathF.Min(layout.minY + along, layout.maxY - ShoreLength / 2f);
+            shores.Holding(Shore(layout.minX, y, -90f), Shore(layout.maxX, y, 90f));
+        }
+        return shores;
+    }
+
+    private static ObjectBuilder Shore(float x, float y, float turn) =>
+        Make.Object("shore").At(x, y).Turn(turn).Sprite(Sprites.WorldMap.Shore, LandOrder - 1);
 
     /// <summary>The roads and nodes of every world, and the node arrays the progress is bound to.</summary>
     private static MapData Nodes(ObjectBuilder map, MapLayout layout)
