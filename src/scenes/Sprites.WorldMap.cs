@@ -27,6 +27,24 @@ public static partial class Sprites
         /// <summary>The hero marker: Quobb standing.</summary>
         public const string Marker = Hero.Stand;
 
+        /// <summary>One round white digit (0 to 9) of a node's number.</summary>
+        public static string Digit(int digit) => Folder + "digits/" + digit;
+
+        /// <summary>One paving step of the road between nodes.</summary>
+        public const string RoadStep = Folder + "roadStep";
+
+        /// <summary>The padlock on a closed bonus node.</summary>
+        public const string Lock = Folder + "lock";
+
+        /// <summary>A stretch of the map's edge where it meets the sea: sand, surf and shallows, hung below its top edge.</summary>
+        public const string Shore = Folder + "shore";
+
+        /// <summary>The soft shadow under the hero marker.</summary>
+        public const string Shadow = Folder + "shadow";
+
+        /// <summary>The walk of the little folk of a land: a sheet of frames.</summary>
+        public static string Walker(int world) => Folder + "walker" + world;
+
         /// <summary>A node's colour picture ("blue", "green" or "red"), pressed ("00") or normal ("01").</summary>
         public static string LevelButton(string colour, bool pressed) =>
             "GameSceneRes/LevelButton/level" + colour + (pressed ? "00" : "01");

@@ -50,6 +50,16 @@ public sealed class SceneGame : IDisposable
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.Copy(file, target);
         }
+        // The map's documents are written by the content build from the map's node file.
+        var built = Path.Combine(RepositoryRoot(), "artifacts", "content", "GameData");
+        if (!Directory.Exists(built))
+            return;
+        foreach (var file in Directory.EnumerateFiles(built, "world*.json"))
+        {
+            var target = Path.Combine(content, "GameData", Path.GetFileName(file));
+            if (!File.Exists(target))
+                File.Copy(file, target);
+        }
     }
 
     public void Run(float seconds, Action? eachFrame = null)

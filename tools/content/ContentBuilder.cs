@@ -22,6 +22,9 @@ public static class ContentBuilder
     /// <summary>Where the marker-position documents go, named after their world as the game reads them.</summary>
     public const string MarkerDocumentPath = "GameData/worldLevelPos";
 
+    /// <summary>Where the map scene's layout document goes: the rectangle, lands, road and nodes.</summary>
+    public const string LayoutDocumentPath = "GameData/worldMapLayout";
+
     /// <summary>The folders copied as they are, each with the files it holds.</summary>
     private static readonly (string Folder, string Pattern)[] CopiedKinds =
     [
@@ -109,7 +112,11 @@ public static class ContentBuilder
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
             File.WriteAllText(target, map.MarkerDocument(world));
         }
-        return WorldMapSource.WorldCount;
+        var layout = Path.Combine(outputFolder, LayoutDocumentPath + ".json");
+        if (File.Exists(layout))
+            throw new ContentException(source, $"a data file already builds '{layout}', which the map's nodes write");
+        File.WriteAllText(layout, map.LayoutDocument());
+        return WorldMapSource.WorldCount + 1;
     }
 
     private static int CopyFolder(string source, string pattern, string outputFolder)

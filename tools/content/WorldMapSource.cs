@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 
 namespace Quobb.ContentBuild;
 
@@ -117,6 +118,65 @@ public sealed record WorldMapSource(
                 .Append('}');
         }
         return text.Append("]}").ToString();
+    }
+
+    /// <summary>
+    /// The map as the map scene lays it out: the rectangle, the lands, the road in file order with each level node on
+    /// it named by world and level (a bend is world −1), and the bonus nodes with the level they follow.
+    /// </summary>
+    public string LayoutDocument()
+    {
+        // The level lines put their places on the road in file order, as Levels holds them.
+        var next = 0;
+        var road = new List<object>();
+        foreach (var p in Road)
+        {
+            if (next < Levels.Count && Levels[next].Place == p)
+            {
+                var level = Levels[next++];
+                road.Add(
+                    new
+                    {
+                        x = p.X,
+                        y = p.Y,
+                        world = level.World,
+                        level = level.Level,
+                    }
+                );
+            }
+            else
+                road.Add(
+                    new
+                    {
+                        x = p.X,
+                        y = p.Y,
+                        world = -1,
+                        level = 0,
+                    }
+                );
+        }
+        var document = new
+        {
+            minX = Min.X,
+            minY = Min.Y,
+            maxX = Max.X,
+            maxY = Max.Y,
+            lands = Lands.Select(l => new
+            {
+                world = l.World,
+                left = l.Left,
+                right = l.Right,
+            }),
+            road,
+            bonuses = Bonuses.Select(b => new
+            {
+                world = b.World,
+                maxLevel = b.AfterLevel,
+                x = b.Place.X,
+                y = b.Place.Y,
+            }),
+        };
+        return JsonSerializer.Serialize(document);
     }
 
     /// <summary>One line of the source split into words, with what went wrong in it told by its place.</summary>

@@ -64,4 +64,49 @@ public sealed class MapNodesTests
         content.Write("data/GameData/worldLevelPos2.json", "{\"positions\":[]}");
         Assert.Contains("already builds", Assert.Throws<ContentException>(() => content.Build()).Message);
     }
+
+    [Fact]
+    public void The_layout_document_names_each_level_on_the_road_in_file_order_and_the_bonus_nodes()
+    {
+        using var content = new ContentFolder();
+        content.Write(
+            "map/nodes.txt",
+            "map -1 0 40 20\nland 0 0 5\nlevel 0 1 1 2\nroad 2 2\nlevel 0 2 3 4\n" + OneLevelEach() + "bonus 1 10 6 7\n"
+        );
+
+        content.Build();
+
+        using var document = JsonDocument.Parse(
+            File.ReadAllText(Path.Combine(content.Output, "GameData/worldMapLayout.json"))
+        );
+        var root = document.RootElement;
+        Assert.Equal(
+            (-1f, 0f, 40f, 20f),
+            (
+                root.GetProperty("minX").GetSingle(),
+                root.GetProperty("minY").GetSingle(),
+                root.GetProperty("maxX").GetSingle(),
+                root.GetProperty("maxY").GetSingle()
+            )
+        );
+        var road = root.GetProperty("road")
+            .EnumerateArray()
+            .Select(p =>
+                (p.GetProperty("x").GetSingle(), p.GetProperty("world").GetInt32(), p.GetProperty("level").GetInt32())
+            )
+            .Take(4);
+        Assert.Equal([(1f, 0, 1), (2f, -1, 0), (3f, 0, 2), (5f, 1, 1)], road);
+        var bonus = Assert.Single(root.GetProperty("bonuses").EnumerateArray());
+        Assert.Equal(
+            (1, 10, 6f, 7f),
+            (
+                bonus.GetProperty("world").GetInt32(),
+                bonus.GetProperty("maxLevel").GetInt32(),
+                bonus.GetProperty("x").GetSingle(),
+                bonus.GetProperty("y").GetSingle()
+            )
+        );
+        var land = Assert.Single(root.GetProperty("lands").EnumerateArray());
+        Assert.Equal(5f, land.GetProperty("right").GetSingle());
+    }
 }

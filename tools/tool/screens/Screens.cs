@@ -43,6 +43,9 @@ public static class Screens
         new("Bonus-Victory", Splash, Frames: 200, BonusStaging.Victory),
         new("Bonus-AdReward", Splash, Frames: 40, BonusStaging.AdReward),
         new("Map-BonusEntry", Quobb.Scenes.WorldMapScene.Name, Frames: 40, BonusStaging.Entry),
+        new("WorldMap", Quobb.Scenes.WorldMapScene.Name, Frames: 150),
+        new("WorldMap-Progress", Quobb.Scenes.WorldMapScene.Name, Frames: MapStaging.MidHopFrames, MapStaging.Progress),
+        new("WorldMap-Zoomed", Quobb.Scenes.WorldMapScene.Name, Frames: 60, MapStaging.ZoomedOut),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>
