@@ -21,6 +21,9 @@ public sealed partial class WordMapCamera
     /// <summary>A glide stops once it is this slow, in world units a second.</summary>
     public const float GlideStop = 2f;
 
+    /// <summary>The press under way began on an interface element.</summary>
+    private bool pressOnInterface;
+
     protected override void Frame()
     {
         var input = App.Input;
@@ -62,6 +65,11 @@ public sealed partial class WordMapCamera
         var pointer = PointerPosition(input);
         if (input.GetMouseButtonDown(0))
         {
+            // A press on a button of the panel over the map is the button's, not the map's: it neither drags the map
+            // nor presses the node that lies under the button.
+            pressOnInterface = App.Ui.IsPointerOverElement();
+            if (pressOnInterface)
+                return false;
             mouseDownPosition = pointer;
             OnTouchDown(pointer);
             moving = false;
@@ -69,6 +77,11 @@ public sealed partial class WordMapCamera
         }
         if (input.GetMouseButtonUp(0))
         {
+            if (pressOnInterface)
+            {
+                pressOnInterface = false;
+                return true;
+            }
             OnTouchUp();
             if (!moving)
                 return true;
@@ -76,7 +89,7 @@ public sealed partial class WordMapCamera
             onEndMove();
             return false;
         }
-        if (input.GetMouseButton(0))
+        if (input.GetMouseButton(0) && !pressOnInterface)
             dragPoint = pointer;
         return true;
     }
