@@ -25,6 +25,11 @@ public static class Screens
         new("GameScene", Splash, Frames: 30, LevelStaging.EmptyLevel),
         new("GameScene-Exchange", Splash, Frames: 26, LevelStaging.Exchange),
         new("Panel-Pause", Splash, Frames: 40, LevelStaging.Pause),
+        new("Map-Main", Splash, Frames: 30, MapUiStaging.MainPanel),
+        new("Map-Settings", Splash, Frames: 40, MapUiStaging.Settings),
+        new("Map-RewardPrompt", Splash, Frames: 40, MapUiStaging.RewardPrompt),
+        new("Map-FreeDiamonds", Splash, Frames: 40, MapUiStaging.FreeDiamonds),
+        new("Map-FreeDiamonds-Wait", Splash, Frames: 40, MapUiStaging.FreeDiamondsWait),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>
