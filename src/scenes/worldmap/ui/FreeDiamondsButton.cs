@@ -39,7 +39,7 @@ public static class FreeDiamondsButton
                     .Untouchable()
             );
         var countdown = Make.Rect("countdown")
-            .Rect(Anchors.Bottom, y: -40f, width: 260f, height: 64f)
+            .Rect(Anchors.Bottom, y: -40f, width: 300f, height: 64f)
             .Image(Sprites.LevelUi.Plate, ImageType.Sliced)
             .Untouchable()
             .Holding(
@@ -50,7 +50,7 @@ public static class FreeDiamondsButton
                     .Untouchable()
             );
         var button = Make.Rect("freeDiamonds")
-            .Rect(Anchors.Right, -Margin - 30f, 20f, Size, Size)
+            .Rect(Anchors.Right, -Margin - 50f, 20f, Size, Size)
             .Image(Sprites.Panels.RoundBlue)
             .Holding(amount, gift, countdown);
         var free = button.Target.AddComponent<WorldMapFreeDiamonds>();
@@ -62,6 +62,7 @@ public static class FreeDiamondsButton
         free.diamondTimeText!.ResizeTextForBestFit = true;
         free.diamondTimeText.ResizeTextMinSize = 20;
         free.diamondTimeText.ResizeTextMaxSize = 38;
+        free.diamondTimeText.HorizontalOverflow = HorizontalWrapMode.Overflow;
         free.button = button.Target.GetComponent<Button>();
         return button;
     }

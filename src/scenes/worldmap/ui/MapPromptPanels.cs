@@ -34,7 +34,7 @@ public static class MapPromptPanels
     {
         var prompt = panel.Target.AddComponent<WorldMapFreeDiamondsController>();
         var number = Make.Rect("number")
-            .Rect(Anchors.Centre, x: 215f, y: 40f, width: 260f, height: 110f)
+            .Rect(Anchors.Centre, x: 265f, y: 40f, width: 260f, height: 110f)
             .Label("x5", 80, PanelWidgets.Cream, TextAnchor.MiddleLeft)
             .Outlined(PanelWidgets.Plum, 4f)
             .Untouchable();
@@ -58,8 +58,8 @@ public static class MapPromptPanels
         card.Holding(
             PanelWidgets
                 .Icon(Sprites.MapUi.Gift, 220f, yShift: 50f, name: "gift")
-                .Rect(Anchors.Centre, -130f, 50f, 220f, 220f),
-            PanelWidgets.Icon(Sprites.LevelUi.Diamond, 96f, name: "diamond").Rect(Anchors.Centre, 30f, 40f, 96f, 96f),
+                .Rect(Anchors.Centre, -90f, 50f, 220f, 220f),
+            PanelWidgets.Icon(Sprites.LevelUi.Diamond, 96f, name: "diamond").Rect(Anchors.Centre, 80f, 40f, 96f, 96f),
             number,
             PanelWidgets.MainButton("take", "Take", prompt.OnNoClick, x: -60f, y: -190f),
             doubled,
