@@ -98,13 +98,12 @@ public static class MapSettingsPanel
         };
     }
 
-    /// <summary>The language menu: the choices the game knows, named in the language shown.</summary>
+    /// <summary>The language menu on a yellow tag: the choices the game knows, named in the language shown.</summary>
     private static ObjectBuilder LanguageRow(int row)
     {
         var caption = Make.Rect("caption")
             .Rect(Anchors.Fill, x: -14f, width: -60f)
-            .Label("", 40, PanelWidgets.Cream)
-            .Outlined(PanelWidgets.Plum, 2f)
+            .Label("", 40, PanelWidgets.Plum)
             .Untouchable();
         var arrow = PanelWidgets.Icon(Sprites.Panels.Play, 40f, name: "arrow").Turn(-90f);
         ((RectTransform)arrow.Target.Transform).AnchorMin = new(1f, 0.5f);
@@ -112,7 +111,7 @@ public static class MapSettingsPanel
         ((RectTransform)arrow.Target.Transform).AnchoredPosition = new(-36f, 0f);
         var menu = Make.Rect("dropdown")
             .Rect(Anchors.Centre, ControlX, RowY(row), 280f, 84f)
-            .Image(Sprites.Panels.Main, ImageType.Sliced)
+            .Image(Sprites.Panels.Tag, ImageType.Sliced)
             .With<ButtonSoundController>()
             .Holding(caption, arrow);
         var dropdown = menu.Target.AddComponent<Dropdown>();
