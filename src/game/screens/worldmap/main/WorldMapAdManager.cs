@@ -8,8 +8,6 @@ namespace Quobb.Game;
 /// </summary>
 public sealed class WorldMapAdManager : Behaviour
 {
-    public const string MapCameraName = "Main Camera";
-
     public SceneObject? levelInfoUi;
 
     public void LevelInfoPlayAd() =>

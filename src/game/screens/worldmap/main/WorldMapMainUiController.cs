@@ -10,6 +10,9 @@ public sealed class WorldMapMainUiController : Behaviour
 {
     public const string RewardAdTag = "WorldMapRewards";
 
+    /// <summary>The object that carries the map camera.</summary>
+    public const string MapCameraName = "Main Camera";
+
     /// <summary>Hidden whenever the main panel is shown.</summary>
     public SceneObject? background;
 
@@ -38,8 +41,7 @@ public sealed class WorldMapMainUiController : Behaviour
 
     public void ShopClick() => WorldMapUiControllers.OnCanvas()?.ChangeToShopUi(SceneObject);
 
-    public void LocalClick() =>
-        SceneObject.Find(WorldMapAdManager.MapCameraName)?.GetComponent<IMapCamera>()?.LootAtQuobb();
+    public void LocalClick() => SceneObject.Find(MapCameraName)?.GetComponent<IMapCamera>()?.LootAtQuobb();
 
     public void SettingClick() => WorldMapUiControllers.OnCanvas()?.ChangeToSettingUi();
 
