@@ -46,6 +46,11 @@ public static class Screens
         new("WorldMap", Quobb.Scenes.WorldMapScene.Name, Frames: 150),
         new("WorldMap-Progress", Quobb.Scenes.WorldMapScene.Name, Frames: MapStaging.MidHopFrames, MapStaging.Progress),
         new("WorldMap-Zoomed", Quobb.Scenes.WorldMapScene.Name, Frames: 60, MapStaging.ZoomedOut),
+        new("Map-Main", Splash, Frames: 30, MapUiStaging.MainPanel),
+        new("Map-Settings", Splash, Frames: 40, MapUiStaging.Settings),
+        new("Map-RewardPrompt", Splash, Frames: 40, MapUiStaging.RewardPrompt),
+        new("Map-FreeDiamonds", Splash, Frames: 40, MapUiStaging.FreeDiamonds),
+        new("Map-FreeDiamonds-Wait", Splash, Frames: 40, MapUiStaging.FreeDiamondsWait),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>

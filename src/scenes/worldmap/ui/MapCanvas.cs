@@ -16,14 +16,16 @@ public static class MapCanvas
         var dim = Make.Rect("backGround").Rect(Anchors.Fill).Image(Sprites.LevelUi.Dim);
         canvas.Holding(dim);
         switcher.backGround = dim;
-        switcher.mainUi = Panels.Add(canvas, "mainUi");
+        switcher.mainUi = Panels.Add(canvas, "mainUi", panel => MapMainPanel.Fill(panel, dim));
         switcher.levelInfoUi = Panels.Add(canvas, "levelInfoUi", LevelEntryPanel.Fill);
         switcher.shopUi = Panels.Add(canvas, "shopUi", DiamondShopPanel.Fill);
-        switcher.settingUi = Panels.Add(canvas, "settingUi");
+        switcher.settingUi = Panels.Add(canvas, "settingUi", MapSettingsPanel.Fill);
         switcher.immediateShopUi = Panels.Add(canvas, "immediateShopUi", QuickShopPanel.Fill);
-        switcher.prompt1Ui = Panels.Add(canvas, "prompt1Ui");
+        switcher.prompt1Ui = Panels.Add(canvas, "prompt1Ui", MapPromptPanels.FillReward);
         switcher.boundsInfoUi = Panels.Add(canvas, "boundsInfoUi", BonusEntryPanel.Fill);
-        switcher.prompt2Ui = Panels.Add(canvas, "prompt2Ui");
+        switcher.prompt2Ui = Panels.Add(canvas, "prompt2Ui", MapPromptPanels.FillFreeDiamonds);
+        // The level-entry panel's add-diamonds button asks for the map's rewarded video, whose prompt leads back.
+        switcher.levelInfoUi.AddComponent<WorldMapAdManager>().levelInfoUi = switcher.levelInfoUi;
         dim.Target.SetActive(false);
         switcher.mainUi.SetActive(true);
     }

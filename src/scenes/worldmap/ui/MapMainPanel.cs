@@ -1,0 +1,99 @@
+using Quobb.Engine;
+using Quobb.Game;
+
+namespace Quobb.Scenes;
+
+/// <summary>
+/// The main panel "mainUi": the map's own buttons along its edges, leaving the middle of the map and the banner's
+/// strip (the middle of the top and bottom edges) clear. Counts and the diamond ways at the top left, shop and
+/// settings at the top right, the free diamonds on the right edge, the video for diamonds on the left, locate at
+/// the bottom left and the big "Play" (Enter) at the bottom right.
+/// </summary>
+public static class MapMainPanel
+{
+    /// <summary>Distance of every button from the screen's edge, in reference pixels.</summary>
+    private const float Margin = 40f;
+    private const float BadgeWidth = 240f;
+    private const float BadgeHeight = 80f;
+    private const float PlusSize = 84f;
+    private const float RowGap = 24f;
+
+    public static void Fill(ObjectBuilder panel, SceneObject dim)
+    {
+        var main = panel.Target.AddComponent<WorldMapMainUiController>();
+        main.background = dim;
+        main.wordMapCamera = SceneObject.FindObjectOfType<IMapCamera>() as Behaviour;
+        var play = panel.Target.AddComponent<WorldMapPlayButton>();
+        panel.Holding(
+            Diamonds(main),
+            Coins(),
+            AdForDiamonds(main),
+            PanelWidgets
+                .RoundButton("setting", Sprites.MapUi.Settings, main.SettingClick, face: Sprites.Panels.RoundBlue)
+                .Rect(Anchors.TopRight, -Margin, -Margin + 8f, PanelWidgets.RoundSize, PanelWidgets.RoundSize),
+            PanelWidgets
+                .RoundButton("shop", Sprites.MapUi.Shop, main.ShopClick)
+                .Rect(
+                    Anchors.TopRight,
+                    -Margin - PanelWidgets.RoundSize - RowGap,
+                    -Margin + 8f,
+                    PanelWidgets.RoundSize,
+                    PanelWidgets.RoundSize
+                ),
+            PanelWidgets
+                .RoundButton("locate", Sprites.MapUi.Locate, main.LocalClick, face: Sprites.Panels.RoundBlue)
+                .Rect(Anchors.BottomLeft, Margin, Margin, PanelWidgets.RoundSize, PanelWidgets.RoundSize),
+            FreeDiamondsButton.Build(),
+            PanelWidgets
+                .MainButton("play", "Play", play.PlayClick)
+                .Rect(Anchors.BottomRight, -Margin, Margin, PanelWidgets.MainWidth, PanelWidgets.MainHeight)
+        );
+    }
+
+    /// <summary>The diamond count with its "+" beside it, which asks for a video worth diamonds.</summary>
+    private static ObjectBuilder Diamonds(WorldMapMainUiController main)
+    {
+        var badge = PanelWidgets
+            .CountBadge("diamonds", Sprites.LevelUi.Diamond, 0f, 0f, out var count)
+            .Rect(Anchors.TopLeft, Margin + 8f, -Margin, BadgeWidth, BadgeHeight);
+        count.SceneObject.AddComponent<DiamondsText>();
+        var plus = PanelWidgets
+            .RoundButton("addDiamonds", Sprites.LevelUi.Plus, main.AddDiamondsClick, face: Sprites.Panels.RoundOrange)
+            .Rect(Anchors.Right, PlusSize - 12f, 0f, PlusSize, PlusSize);
+        ((RectTransform)plus.Target.Transform.Find("icon")!).SizeDelta = new(PlusSize * 0.5f, PlusSize * 0.5f);
+        return badge.Holding(plus);
+    }
+
+    private static ObjectBuilder Coins()
+    {
+        var badge = PanelWidgets
+            .CountBadge("coins", Sprites.LevelUi.Coin, 0f, 0f, out var count)
+            .Rect(Anchors.TopLeft, Margin + 8f, -Margin - BadgeHeight - RowGap, BadgeWidth, BadgeHeight);
+        badge.Target.AddComponent<CoinsText>().text = count;
+        return badge;
+    }
+
+    /// <summary>The video button on the left edge, with what it is worth under it.</summary>
+    private static ObjectBuilder AdForDiamonds(WorldMapMainUiController main)
+    {
+        var worth = Make.Rect("worth")
+            .Rect(Anchors.Bottom, y: -56f, width: 180f, height: 64f)
+            .Image(Sprites.LevelUi.Plate, ImageType.Sliced)
+            .Untouchable()
+            .Holding(
+                Make.Rect("icon")
+                    .Rect(Anchors.Left, x: 4f, width: 60f, height: 60f)
+                    .Image(Sprites.LevelUi.Diamond)
+                    .Untouchable(),
+                Make.Rect("amount")
+                    .Rect(Anchors.Fill, x: 28f, width: -64f)
+                    .Label("+" + WorldMapPrompt01Controller.RewardDiamonds, 40, PanelWidgets.Cream)
+                    .Outlined(PanelWidgets.Plum, 2f)
+                    .Untouchable()
+            );
+        return PanelWidgets
+            .RoundButton("lookAd", Sprites.MapUi.Video, main.LookAd)
+            .Rect(Anchors.Left, Margin + 26f, 40f, PanelWidgets.RoundSize, PanelWidgets.RoundSize)
+            .Holding(worth);
+    }
+}
