@@ -6,7 +6,8 @@ public sealed class MapPanelTests : IDisposable
 {
     private readonly MapUi map = new();
 
-    private EntryPanelStandIn EntryPanel() => map.On(() => map.Part("levelInfoUi").AddComponent<EntryPanelStandIn>());
+    private LevelInfoUiController EntryPanel() =>
+        map.On(() => map.Part("levelInfoUi").GetComponent<LevelInfoUiController>()!);
 
     private void BannerUp()
     {
@@ -87,16 +88,16 @@ public sealed class MapPanelTests : IDisposable
 
         Assert.Equal((true, false, true), (map.Shown("levelInfoUi"), map.Shown("mainUi"), map.Shown("backGround")));
         var expected = map.On(() => WorldInfoManager.Instance.worlds.worldInfos[world].leveInfos[level - 1]);
-        Assert.Equal(world, entry.World);
-        Assert.Same(expected, entry.Record);
-        Assert.Equal(level, entry.Record!.level);
+        Assert.Equal(world, entry.world);
+        Assert.Same(expected, entry.leveInfo);
+        Assert.Equal(level, entry.leveInfo!.level);
     }
 
     [Fact]
     public void The_map_camera_works_only_under_the_main_panel_and_locate_centres_it_on_the_marker()
     {
-        var camera = map.On(() => SceneObject.Find(MapWorld.CameraName)!.AddComponent<MapCameraStandIn>());
-        map.On(() => map.Part("mainUi").GetComponent<WorldMapMainUiController>()!.wordMapCamera = camera);
+        var camera = map.On(() => SceneObject.Find(MapWorld.CameraName)!.GetComponent<WordMapCamera>()!);
+        Assert.Same(camera, map.On(() => map.Part("mainUi").GetComponent<WorldMapMainUiController>()!.wordMapCamera));
 
         map.Press("mainUi/setting");
         Assert.False(camera.Enabled);
@@ -106,8 +107,11 @@ public sealed class MapPanelTests : IDisposable
         Assert.True(camera.Enabled);
         Assert.Equal((false, true, false), (map.Shown("settingUi"), map.Shown("mainUi"), map.Shown("backGround")));
 
+        // The map opened looking at the marker; moved away, locate brings it back there.
+        var atMarker = map.On(() => camera.Transform.Position);
+        map.On(() => camera.Transform.Position += new Vector3(9f, 0f, 0f));
         map.Press("mainUi/locate");
-        Assert.Equal(1, camera.Looks);
+        Assert.Equal(atMarker, map.On(() => camera.Transform.Position));
     }
 
     [Fact]
@@ -131,11 +135,14 @@ public sealed class MapPanelTests : IDisposable
         var record = map.On(() => WorldInfoManager.Instance.worlds.worldInfos[2].leveInfos[6]);
         map.On(() =>
         {
+            // Where the map camera looks, under the middle of the screen.
+            var view = Camera.Main!.Transform.Position;
             var node = new SceneObject("node") { Tag = tag };
+            node.Transform.Position = new Vector3(view.X, view.Y, 0f);
             node.AddComponent<BoxCollider2D>().Size = new Vector2(1f, 1f);
-            node.AddComponent<LevelNodeStandIn>().World = 2;
-            node.GetComponent<LevelNodeStandIn>()!.Record = record;
-            node.AddComponent<BonusNodeStandIn>().Record = new BoundsInfo { world = 2, maxLevel = 10 };
+            var level = node.AddComponent<LevelController>();
+            (level.word, level.leveInfo) = (2, record);
+            node.AddComponent<BoundsLevelController>().boundsInfo = new BoundsInfo { world = 2, maxLevel = 10 };
             new SceneObject("taps").AddComponent<ClickToGame>();
         });
         map.App.Step();
@@ -146,7 +153,7 @@ public sealed class MapPanelTests : IDisposable
         Assert.True(map.Shown(panel));
         Assert.False(map.Shown("mainUi"));
         if (panel == "levelInfoUi")
-            Assert.Equal((2, record), (entry.World, entry.Record));
+            Assert.Equal((2, record), (entry.world, entry.leveInfo));
     }
 
     public void Dispose() => map.Dispose();

@@ -54,14 +54,20 @@ public sealed class MapSwitcherTests : IDisposable
     [Fact]
     public void Closing_the_quick_shop_fills_the_entry_panels_props_again_even_when_opened_from_the_main_panel()
     {
-        var entry = map.On(() => map.Part("levelInfoUi").AddComponent<EntryPanelStandIn>());
+        var entry = map.On(() => map.Part("levelInfoUi").GetComponent<LevelInfoUiController>()!);
         var main = map.Part("mainUi");
         map.On(() => map.Switcher.ChangeToImmediateShopUi(main, MyType.GoodsType.Heart));
+        map.On(() =>
+        {
+            var hearts = AddBloodPropManager.GetInstance();
+            hearts.CutBloodProps(hearts.GetAddBloodPropsNum());
+            hearts.AddBloodProps(7);
+        });
 
         map.On(map.Switcher.ImmediateShopChangeToLastUi);
         map.App.Step();
 
-        Assert.Equal(1, entry.Refills);
+        Assert.Equal("7", map.On(() => entry.heartText!.Content));
         Assert.Equal((false, true), (map.Shown("immediateShopUi"), map.Shown("mainUi")));
         Assert.True(Opening("mainUi"));
     }

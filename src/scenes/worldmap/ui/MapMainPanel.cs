@@ -22,7 +22,7 @@ public static class MapMainPanel
     {
         var main = panel.Target.AddComponent<WorldMapMainUiController>();
         main.background = dim;
-        main.wordMapCamera = SceneObject.FindObjectOfType<IMapCamera>() as Behaviour;
+        main.wordMapCamera = SceneObject.FindObjectOfType<WordMapCamera>(includeInactive: true);
         var play = panel.Target.AddComponent<WorldMapPlayButton>();
         panel.Holding(
             Diamonds(main),

@@ -22,9 +22,9 @@ public sealed class ClickToGame : Behaviour
         if (hit.Collider is not { } node)
             return;
         if (node.HasTag(LevelTag))
-            OpenLevel(node.GetComponent<IMapLevelNode>());
+            OpenLevel(node.GetComponent<LevelController>());
         else if (node.HasTag(BonusLevelTag))
-            OpenBonusLevel(node.GetComponent<IMapBonusNode>());
+            OpenBonusLevel(node.GetComponent<BoundsLevelController>());
     }
 
     private bool PressedAt(out Vector2 screen)
@@ -44,17 +44,17 @@ public sealed class ClickToGame : Behaviour
         return true;
     }
 
-    private static void OpenLevel(IMapLevelNode? node)
+    private static void OpenLevel(LevelController? node)
     {
         PressSound();
-        if (node?.Record is { } record)
-            WorldMapUiControllers.OnCanvas()?.ChangeToLeveInfoUi(node.World, record);
+        if (node?.leveInfo is { } record)
+            WorldMapUiControllers.OnCanvas()?.ChangeToLeveInfoUi(node.word, record);
     }
 
-    private static void OpenBonusLevel(IMapBonusNode? node)
+    private static void OpenBonusLevel(BoundsLevelController? node)
     {
         PressSound();
-        if (node?.Record is { } record)
+        if (node?.boundsInfo is { } record)
             WorldMapUiControllers.OnCanvas()?.ChangeToBounsInfoUi(record);
     }
 

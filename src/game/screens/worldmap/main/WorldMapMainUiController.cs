@@ -17,7 +17,7 @@ public sealed class WorldMapMainUiController : Behaviour
     public SceneObject? background;
 
     /// <summary>The map camera component, which works only while the main panel is up.</summary>
-    public Behaviour? wordMapCamera;
+    public WordMapCamera? wordMapCamera;
 
     protected override void BecameEnabled()
     {
@@ -41,7 +41,7 @@ public sealed class WorldMapMainUiController : Behaviour
 
     public void ShopClick() => WorldMapUiControllers.OnCanvas()?.ChangeToShopUi(SceneObject);
 
-    public void LocalClick() => SceneObject.Find(MapCameraName)?.GetComponent<IMapCamera>()?.LootAtQuobb();
+    public void LocalClick() => SceneObject.Find(MapCameraName)?.GetComponent<WordMapCamera>()?.LootAtQuobb();
 
     public void SettingClick() => WorldMapUiControllers.OnCanvas()?.ChangeToSettingUi();
 
