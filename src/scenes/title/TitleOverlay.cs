@@ -79,8 +79,12 @@ public static class TitleOverlay
     /// <summary>The main panel waits under the title; the tap brings it up.</summary>
     private static void HideMainPanel()
     {
-        if (WorldMapUiControllers.OnCanvas()?.mainUi is { } main)
-            main.SetActive(false);
+        // The scene is still being built, so its objects are not found by name yet: look through its roots.
+        var roots = new List<SceneObject>();
+        App.Current.Scenes.Active.GetRootObjects(roots);
+        foreach (var root in roots)
+            if (root.Name == WorldMapUiControllers.CanvasName && root.GetComponent<WorldMapUiControllers>() is { } map)
+                map.mainUi?.SetActive(false);
     }
 
     /// <summary>The sky over the map; it takes the taps, so nothing of the map answers while the title is up.</summary>
