@@ -46,6 +46,17 @@ public static class Program
                 "Where the remote configuration comes from: an http or https address pattern, {0} the "
                 + "version and {1} the time in milliseconds (default: the document shipped with the game)",
         };
+        var edition = new Option<int>("--edition")
+        {
+            Description = "Which edition to run as: 1 (Quobb), 2 or 3 (Kestovar)",
+            DefaultValueFactory = _ => 1,
+        };
+        edition.Validators.Add(result =>
+        {
+            var asked = result.GetValueOrDefault<int>();
+            if (asked is < 1 or > 3)
+                result.AddError($"there is no edition {asked}: the editions are 1, 2 and 3");
+        });
         var root = new RootCommand("Quobb, a side-scrolling platform game")
         {
             dataDir,
@@ -55,6 +66,7 @@ public static class Program
             level,
             seed,
             configUrl,
+            edition,
         };
 
         foreach (var option in root.Options)
@@ -78,6 +90,7 @@ public static class Program
                     Level = result.GetValue(level),
                     Seed = result.GetResult(seed) is null ? null : result.GetValue(seed),
                     ConfigUrl = result.GetValue(configUrl),
+                    Edition = result.GetValue(edition),
                 },
                 catalog ?? GameCatalog.Create(),
                 error

@@ -38,6 +38,7 @@ public sealed class CommandLineTests : IDisposable
                     "--level",
                     "--seed",
                     "--config-url",
+                    "--edition",
                     "--version",
                 ]
         )
@@ -77,6 +78,28 @@ public sealed class CommandLineTests : IDisposable
         );
     }
 
+    [Theory]
+    [InlineData(1, Quobb.Game.Editions.First)]
+    [InlineData(2, Quobb.Game.Editions.Second)]
+    [InlineData(3, Quobb.Game.Editions.Third)]
+    public void An_edition_runs_the_game_under_that_editions_identifier(int edition, string identifier)
+    {
+        var folder = Path.GetTempPath();
+
+        var options = new LaunchOptions { Edition = edition }.ToAppOptions(
+            folder,
+            folder,
+            new Quobb.Engine.Catalog(),
+            TimeProvider.System
+        );
+
+        Assert.Equal(identifier, options.Identifier);
+        Assert.Equal(
+            Quobb.Game.Editions.First,
+            new LaunchOptions().ToAppOptions(folder, folder, new Quobb.Engine.Catalog(), TimeProvider.System).Identifier
+        );
+    }
+
     public static TheoryData<string, string> BadInput =>
         new()
         {
@@ -96,6 +119,7 @@ public sealed class CommandLineTests : IDisposable
             { "--content-dir {0} --developer --level ../../secret", "'../../secret' is not a level name" },
             { "--content-dir {0} --developer --level world9-9", "no level named 'world9-9' (levels: world0-1)" },
             { "--seed many", "many" },
+            { "--edition 4", "there is no edition 4" },
             { "--colour blue", "--colour" },
         };
 

@@ -20,6 +20,9 @@ public sealed record LaunchOptions
 
     public int? Seed { get; init; }
 
+    /// <summary>Which of the game's editions to run as, 1 to 3; it chooses the application identifier.</summary>
+    public int Edition { get; init; } = 1;
+
     /// <summary>The address pattern of the remote configuration, in place of the shipped one.</summary>
     public string? ConfigUrl { get; init; }
 
@@ -68,6 +71,7 @@ public sealed record LaunchOptions
             Seed = Seed ?? Random.Shared.Next(),
             Clock = clock,
             Version = Program.Version,
+            Identifier = Quobb.Game.Editions.Identifier(Edition),
             // A level is reached through the level loader, from no scene at all.
             FirstScene = Level is null ? Scene : null,
             UrlOpener = static address => Browser.Open(address, App.Current.Log),

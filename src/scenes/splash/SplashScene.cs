@@ -6,11 +6,15 @@ namespace Quobb.Scenes;
 /// <summary>
 /// The first picture of the game: the title over a soft sky, and Quobb breathing on a little island. The interface
 /// root that lives for the whole run is made here, so that toasts and the loading cover exist from launch, and so
-/// is the start-up object that brings up analytics, the remote configuration and the ads.
+/// is the start-up object that brings up analytics, the remote configuration and the ads. Two seconds after the
+/// launch the title over the world map takes its place.
 /// </summary>
 public static class SplashScene
 {
-    public const string Name = "Splash";
+    public const string Name = Game.Splash.SceneName;
+
+    /// <summary>The object that moves the game on to the title after two seconds.</summary>
+    public const string HandOverName = "Splash";
 
     private static readonly Color SkyColor = Color.FromHex("#BFE6FF");
 
@@ -37,6 +41,7 @@ public static class SplashScene
         Make.Object("Logo").Sprite(Sprites.Splash.Logo, order: 10).At(0f, 2.3f);
         GlobalOverlay.Build();
         Make.Object("GameConfigManager").With<GameConfigManager>().With<AdTimeManager>();
+        Make.Object(HandOverName).With<Splash>();
     }
 
     private static void Backdrop()

@@ -66,6 +66,23 @@ public sealed class TextTests
     }
 
     [Fact]
+    public void Every_character_has_its_quad_in_order_line_breaks_included_so_effects_find_character_i_at_quad_i()
+    {
+        using var game = new TestGame();
+        var text = MakeText(game, "ab\ncd\n\nef", new(400, 300));
+        text.FontSize = 30;
+
+        var mesh = text.Mesh;
+
+        Assert.Equal(text.Content.Length * 4, mesh.VertexCount);
+        // The break after "ab" sits at the end of the first line, and "c" starts the second line below it.
+        var breakPen = mesh.GetVertex(2 * 4).Position;
+        Assert.True(breakPen.X >= mesh.GetVertex(1 * 4 + 2).Position.X - 1f, "the break follows the b");
+        Assert.True(mesh.GetVertex(3 * 4).Position.Y < mesh.GetVertex(0).Position.Y - 20f, "c is a line lower");
+        Assert.Equal(mesh.GetVertex(0).Position.X, mesh.GetVertex(3 * 4).Position.X, 0);
+    }
+
+    [Fact]
     public void Chinese_characters_without_a_glyph_draw_the_missing_box_and_log_nothing_each_frame()
     {
         using var game = new TestGame();

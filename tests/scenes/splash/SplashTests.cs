@@ -22,6 +22,8 @@ public sealed class SplashTests
     public void The_hero_breathes_on_its_feet_and_blinks_every_few_seconds()
     {
         using var game = new SceneGame(SplashScene.Name);
+        // Watch the hero for longer than the splash shows: keep the splash from handing over to the title.
+        game.Find(SplashScene.HandOverName).SetActive(false);
         var hero = game.Find("Quobb");
         var renderer = hero.GetComponent<SpriteRenderer>()!;
         var feet = hero.Transform.Position;

@@ -2,14 +2,22 @@ namespace Quobb.Tool;
 
 /// <summary>
 /// A screen of the game that can be photographed: the scene it shows, how long to let it settle, and what to put on
-/// it first, once the scene has loaded (run with the game current; it may step the game itself).
+/// it first, once the scene has loaded (run with the game current; it may step the game itself). The game runs as the
+/// edition of the identifier given, or as the first.
 /// </summary>
-public sealed record ScreenShot(string Name, string Scene, int Frames, Action<Quobb.Engine.App>? Stage = null);
+public sealed record ScreenShot(
+    string Name,
+    string Scene,
+    int Frames,
+    Action<Quobb.Engine.App>? Stage = null,
+    string? Identifier = null
+);
 
 /// <summary>The screens the shots command knows, in the order it draws them.</summary>
 public static class Screens
 {
     private const string Splash = Quobb.Scenes.SplashScene.Name;
+    private const string Title = Quobb.Scenes.WorldMapScene.TitleName;
 
     public static readonly ScreenShot[] All =
     [
@@ -51,6 +59,9 @@ public static class Screens
         new("Map-RewardPrompt", Splash, Frames: 40, MapUiStaging.RewardPrompt),
         new("Map-FreeDiamonds", Splash, Frames: 40, MapUiStaging.FreeDiamonds),
         new("Map-FreeDiamonds-Wait", Splash, Frames: 40, MapUiStaging.FreeDiamondsWait),
+        new("Title", Title, Frames: TitleStaging.LandedFrames),
+        new("Title-Kestovar", Title, Frames: TitleStaging.LandedFrames, Identifier: Quobb.Game.Editions.Second),
+        new("Title-Parting", Title, Frames: TitleStaging.PartingFrames, TitleStaging.Tap),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>

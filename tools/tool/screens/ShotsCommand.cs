@@ -58,6 +58,7 @@ public static class ShotsCommand
                     DataFolder = data.FullName,
                     ContentFolder = contentFolder,
                     Catalog = GameCatalog.Create(),
+                    Identifier = screen.Identifier ?? Quobb.Game.Editions.First,
                 }
             );
             app.Log.AddSink(entry => Console.Error.WriteLine($"{screen.Name}: {entry.Level}: {entry.Message}"));

@@ -130,6 +130,17 @@ internal sealed class TextLayout
                 }
                 x += glyph.Advance * scale;
             }
+            if (line.End < chars.Count && chars[line.End].Codepoint == '\n')
+            {
+                // The line break itself sits at the end of its line as an empty quad.
+                var pen = new Vector2(x, baseline);
+                mesh.AddQuad(
+                    new(pen, default, color),
+                    new(pen, default, color),
+                    new(pen, default, color),
+                    new(pen, default, color)
+                );
+            }
             y -= line.Height;
         }
     }
