@@ -25,6 +25,11 @@ public static class Screens
         new("GameScene", Splash, Frames: 30, LevelStaging.EmptyLevel),
         new("GameScene-Exchange", Splash, Frames: 26, LevelStaging.Exchange),
         new("Panel-Pause", Splash, Frames: 40, LevelStaging.Pause),
+        new("Panel-LevelStart", Splash, Frames: 40, LevelStartStaging.LevelStart),
+        new("Panel-GiftOffer", Splash, Frames: 40, LevelStartStaging.GiftOffer),
+        new("Panel-GiftPrize", Splash, Frames: 30, LevelStartStaging.GiftPrize),
+        new("Panel-Tutorial", Splash, Frames: 40, LevelStartStaging.Tutorial),
+        new("Panel-Tutorial-DoubleJump", Splash, Frames: 40, LevelStartStaging.DoubleJump),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>
