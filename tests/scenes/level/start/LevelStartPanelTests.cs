@@ -229,5 +229,31 @@ public sealed class LevelStartPanelTests : IDisposable
         Assert.Equal(has, now);
     }
 
+    [Fact]
+    public void The_level_entry_video_button_opens_the_reward_prompt_over_the_entry_panel_once_the_video_has_paid()
+    {
+        AdsReady(startAdType: 0);
+        game.IntoPlay();
+        var button = On(() =>
+        {
+            var entry = SceneObject.Find(CanvasBuilder.CanvasName)!.Transform.Find("levelInfoUi")!.SceneObject;
+            entry.SetActive(true);
+            var video = new SceneObject("video").AddComponent<LevePlayAdController>();
+            video.levelInfoUi = entry;
+            return video;
+        });
+
+        Do(button.LevelAddDiaPlayeAd);
+        Steps(2);
+        Assert.False(Shown("prompt1Ui"));
+        Do(() => MediationService.Current.CountdownFinished());
+        Steps(2);
+        Do(() => MediationService.Current.CloseAd());
+        Steps(2);
+
+        Assert.Equal((true, false), (Shown("prompt1Ui"), Shown("levelInfoUi")));
+        Assert.Same(Part("levelInfoUi"), On(() => ChaneUiControllers.OnCanvas()!.currentUi));
+    }
+
     public void Dispose() => game.Dispose();
 }
