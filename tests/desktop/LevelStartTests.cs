@@ -39,6 +39,17 @@ public sealed class LevelStartTests
                 app.Step();
 
             Assert.Equal(Quobb.Game.LoadingSceneManager.GameScene, app.Scenes.Active.Name);
+            // Entered as the entry panel's Start enters it, with no props chosen and none taken from the stocks.
+            app.WithCurrent(() =>
+            {
+                var entry = Quobb.Game.SceneInitInfoManager.GetInstance();
+                Assert.Equal(
+                    (0, 1, false, false, false, "0-1"),
+                    (entry.World, entry.Level, entry.Heart, entry.Weapon, entry.Shield, entry.GetLevelName())
+                );
+                Assert.Equal(1, Quobb.Game.PlayerManager.GetInstance().Level!.level);
+                Assert.Equal(2, Quobb.Game.AddBloodPropManager.GetInstance().GetAddBloodPropsNum());
+            });
         }
         finally
         {

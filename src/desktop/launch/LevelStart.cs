@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using System.Text.RegularExpressions;
 using Quobb.Engine;
 using Quobb.Game;
@@ -39,33 +38,37 @@ public static partial class LevelStart
         return null;
     }
 
-    /// <summary>Starts loading the level, as the world map would: the level is entered first, then asked for.</summary>
+    /// <summary>
+    /// Starts loading the level as the world map would: a world's level is entered as its entry panel's start enters
+    /// it, with no props chosen; a bonus level is entered as its entry panel enters it, then asked for.
+    /// </summary>
     public static void Begin(App app, string level) =>
         app.WithCurrent(() =>
         {
-            Enter(level);
+            if (EnterWorldLevel(level))
+                return;
+            EnterBonusLevel(level);
             LoadingSceneManager.Instance.AsyncLoadSceneByName(level, LoadSceneMode.Single);
         });
 
-    /// <summary>
-    /// What the map's entry panels write before they ask for a level, with no props chosen: the entry record, and for
-    /// a world's level the hero record's world and level record, so that a win is saved to that level.
-    /// </summary>
-    private static void Enter(string level)
+    /// <summary>Enters and loads a world's level through the entry panel's own start; false for any other name.</summary>
+    private static bool EnterWorldLevel(string level)
     {
-        if (WorldLevel().Match(level) is { Success: true } normal)
-        {
-            var world = int.Parse(normal.Groups[1].Value, CultureInfo.InvariantCulture);
-            var number = int.Parse(normal.Groups[2].Value, CultureInfo.InvariantCulture);
-            var levels = WorldInfoManager.Instance.worlds.worldInfos;
-            if (world >= levels.Length || number < 1 || number > levels[world].leveInfos.Length)
-                return;
-            var hero = PlayerManager.GetInstance();
-            hero.World = world;
-            hero.Level = levels[world].leveInfos[number - 1];
-            SceneInitInfoManager.GetInstance().SetInfo(world, number, false, false, false, null, false, Vector2.Zero);
-        }
-        else if (BonusLevel().Match(level) is { Success: true } bonus)
+        if (WorldLevel().Match(level) is not { Success: true } normal)
+            return false;
+        var world = int.Parse(normal.Groups[1].Value, CultureInfo.InvariantCulture);
+        var number = int.Parse(normal.Groups[2].Value, CultureInfo.InvariantCulture);
+        var levels = WorldInfoManager.Instance.worlds.worldInfos;
+        if (world >= levels.Length || number < 1 || number > levels[world].leveInfos.Length)
+            return false;
+        LevelInfoUiController.EnterLevel(world, levels[world].leveInfos[number - 1], false, false, false);
+        return true;
+    }
+
+    /// <summary>What the map's bonus entry panel writes before it asks for a bonus level: the entry record.</summary>
+    private static void EnterBonusLevel(string level)
+    {
+        if (BonusLevel().Match(level) is { Success: true } bonus)
         {
             // Each world from 1 has two bonus levels, after its tenth and its twentieth level.
             var number = int.Parse(bonus.Groups[1].Value, CultureInfo.InvariantCulture);

@@ -30,6 +30,17 @@ public static class Screens
         new("Panel-GiftPrize", Splash, Frames: 30, LevelStartStaging.GiftPrize),
         new("Panel-Tutorial", Splash, Frames: 40, LevelStartStaging.Tutorial),
         new("Panel-Tutorial-DoubleJump", Splash, Frames: 40, LevelStartStaging.DoubleJump),
+        new("Panel-LevelEntry", Splash, Frames: 40, ShopStaging.LevelEntry),
+        new("Panel-LevelEntry-Empty", Splash, Frames: 40, ShopStaging.LevelEntryEmpty),
+        new("Panel-QuickShop-Heart", Splash, Frames: 40, ShopStaging.QuickShopHeart),
+        new("Panel-QuickShop-Shield", Splash, Frames: 40, ShopStaging.QuickShopShield),
+        new("Panel-Shop", Splash, Frames: 40, ShopStaging.Shop),
+        new("Panel-Failure", Splash, Frames: 40, LoseWinStaging.Failure),
+        new("Panel-Failure-Free", Splash, Frames: 40, LoseWinStaging.FreeFailure),
+        new("Panel-Defeat", Splash, Frames: 40, LoseWinStaging.Defeat),
+        new("Panel-RewardPrompt", Splash, Frames: 40, LoseWinStaging.RewardPrompt),
+        new("Panel-Winning", Splash, Frames: LoseWinStaging.WinningMidCountFrames, LoseWinStaging.Winning),
+        new("Panel-Winning-Done", Splash, Frames: LoseWinStaging.WinningDoneFrames, LoseWinStaging.Winning),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>

@@ -1,0 +1,43 @@
+using Quobb.Engine;
+
+namespace Quobb.Game;
+
+/// <summary>
+/// The defeat panel: how far the attempt came, and the ways on from a lost level (the world map, a replay through the
+/// level-entry panel, and diamonds for a rewarded video).
+/// </summary>
+public sealed class DieUiController : Behaviour, IProgressPanel
+{
+    public const string RewardAdTag = "DiePlayAdRewards";
+
+    public Text? progressText;
+    public Image? progresssImage;
+
+    public void Init(float progress)
+    {
+        progressText?.Content = CountText.Percent(progress);
+        progresssImage?.FillAmount = progress;
+    }
+
+    public void OnGoMainScene()
+    {
+        App.Time.TimeScale = 1f;
+        var loader = LoadingSceneManager.Instance;
+        loader.AsyncLoadSceneByName(loader.worldMapName, LoadSceneMode.Single);
+    }
+
+    public void RePlay()
+    {
+        App.Time.TimeScale = 1f;
+        ChaneUiControllers.OnCanvas()?.ChangToLevelInfoUi(SceneObject);
+        DataReportManager.Instance.Report(MyType.Operation.RePlay);
+    }
+
+    /// <summary>A rewarded video, then the reward prompt over this panel.</summary>
+    public void GetDiamonds() =>
+        AdPlayManager.Instance.PlayRewardAd(
+            () => ChaneUiControllers.OnCanvas()?.ChangeToPromptUi01(SceneObject),
+            RewardAdTag,
+            true
+        );
+}
