@@ -26,6 +26,12 @@ public static class GameCatalog
             .AddForestTiles()
             .AddForestScenery()
             .AddCameras();
+        // The level interface sorts on "player", and what flies over every panel on "front".
+        catalog.SortingLayers(
+            SortingLayers.Default,
+            CanvasAndCameraInitManager.CanvasSortingLayer,
+            CanvasAndCameraInitManager.ParticleSortingLayer
+        );
         foreach (var (layer, name) in LayerNames.Table)
             catalog.PhysicsLayer(layer, name);
         return catalog;

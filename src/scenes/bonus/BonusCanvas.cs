@@ -11,17 +11,15 @@ public static class BonusCanvas
 {
     public const string StartName = "loadingUi";
 
-    public static void Build(Camera uiCamera)
+    public static void Build()
     {
         var managers = Make.Object(CanvasBuilder.ManagersName)
             .With<LevelManager>()
             .With<GameProgressController>()
             .With<AudioSource>();
         var canvas = Make.Canvas(CanvasBuilder.CanvasName);
-        var target = canvas.Target.GetComponent<Canvas>()!;
-        target.RenderMode = RenderMode.ScreenSpaceCamera;
-        target.WorldCamera = uiCamera;
-        target.PlaneDistance = 10f;
+        // The interface camera, the particle canvas and the effect camera come with the canvas as it starts.
+        canvas.With<CanvasAndCameraInitManager>();
         var registry = canvas.Target.AddComponent<BoundsLevelChangeUiManeger>();
 
         var game = BonusPlayPanel.Build(registry);

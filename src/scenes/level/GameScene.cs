@@ -4,42 +4,38 @@ using Quobb.Game;
 namespace Quobb.Scenes;
 
 /// <summary>
-/// The level scene that the loader switches to: the interface camera, "Canvas" with the level's managers, the game
-/// panel and every panel the switcher opens, the canvas for floating scores, the fireworks of a won level, and the builder that fills the scene
-/// from the level the loader has read.
+/// The level scene that the loader switches to: "Canvas" with the level's managers, the level-start panel, the game
+/// panel and every panel the switcher opens (its interface and effect cameras come with it), the idle watch, the
+/// canvas for floating scores, the fireworks of a won level, and the builder that fills the scene from the level the
+/// loader has read.
 /// </summary>
 public static class GameScene
 {
     public const string Name = LoadingSceneManager.GameScene;
-    public const string UiCameraName = "UiCamera";
+    public const string UiCameraName = CanvasAndCameraInitManager.UiCameraName;
 
-    /// <summary>Draws after the level camera, so the interface lies over the level.</summary>
-    private const float UiCameraDepth = 100f;
+    /// <summary>How long the idle watch waits after the scene starts, in seconds.</summary>
+    public const float IdleWatchStartSeconds = 3f;
+
+    /// <summary>How long nobody may touch the screen before the pause panel opens (a second more passes first).</summary>
+    public const float IdleSeconds = 60f;
 
     /// <summary>Among the overlays, under the toasts and the loading cover.</summary>
     private const int ScoreCanvasOrder = -10;
 
     public static void Build(Scene scene)
     {
-        LevelCanvas.Build(UiCamera());
+        var switcher = LevelCanvas.Build();
+        Make.Object("CheckOperation")
+            .With<CheckOperation>(watch =>
+            {
+                watch.startTime = IdleWatchStartSeconds;
+                watch.checkTime = IdleSeconds;
+                watch.chaneUiControllers = switcher;
+            });
         ScoreCanvas();
         Fireworks.Build();
         Make.Object("LoadGameScene").With<LoadGameScene>();
-    }
-
-    /// <summary>The camera the interface is drawn with, over the level.</summary>
-    internal static Camera UiCamera()
-    {
-        var camera = Make.Object(UiCameraName)
-            .At(0f, 0f, -10f)
-            .With<Camera>(view =>
-            {
-                view.OrthographicSize = Make.ViewHalfHeight;
-                view.Depth = UiCameraDepth;
-                view.CullingMask = 0;
-                view.ClearsBackground = false;
-            });
-        return camera.Target.GetComponent<Camera>()!;
     }
 
     /// <summary>The canvas that floating scores live on; it lasts across scenes, like the pool of texts.</summary>

@@ -6,7 +6,7 @@ public sealed class GameSceneTests : IDisposable
 {
     private static readonly string[] Hearts = ["heart1", "heart2", "heart3"];
 
-    private readonly SceneGame game = new(GameScene.Name);
+    private readonly SceneGame game = new SceneGame(GameScene.Name).IntoPlay();
 
     private T On<T>(Func<T> read)
     {

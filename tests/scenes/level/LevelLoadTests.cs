@@ -72,6 +72,7 @@ public sealed class LevelLoadTests : IDisposable
         Assert.Equal(GameScene.Name, On(() => game.App.Scenes.Active.Name));
         Assert.Equal(5, game.Find("coins").Transform.ChildCount);
         Assert.True(On(() => LevelManager.Instance!.noResPawn));
+        game.IntoPlay();
         Assert.True(game.Find("gameUI").ActiveSelf);
 
         game.App.WithCurrent(() => TimerManager.GetInstance().SetTimeCounter(-1));

@@ -4,7 +4,7 @@ namespace Quobb.Scenes.Tests.Level;
 
 public sealed class PausePanelTests : IDisposable
 {
-    private readonly SceneGame game = new(GameScene.Name, builtContent: true);
+    private readonly SceneGame game = new SceneGame(GameScene.Name, builtContent: true).IntoPlay();
 
     private T On<T>(Func<T> read)
     {

@@ -1,4 +1,5 @@
 using Quobb.Game;
+using Quobb.Scenes.Tests.Level;
 
 namespace Quobb.Scenes.Tests.Panels;
 
@@ -12,6 +13,8 @@ public sealed class EntryShopPanelTests : IDisposable
     private SceneGame Open(string scene)
     {
         game = new SceneGame(scene, builtContent: true);
+        if (scene == GameScene.Name)
+            Game.IntoPlay();
         Game.Run(0.1f);
         return Game;
     }

@@ -89,7 +89,13 @@ public sealed class ReviveStage : IDisposable
     public void Play()
     {
         Assert.True(LevelStage.Play(App, "world0-1", file), "the level did not load");
-        StepUntil(() => Shown("gameUI") && SceneObject.FindWithTag(Tags.Player) is not null);
+        // Play begins through the level-start panel; its gift offer, when it comes, is closed without a gift.
+        StepUntil(() =>
+            (Shown("gameUI") || Shown("levelStartUi/adUi")) && SceneObject.FindWithTag(Tags.Player) is not null
+        );
+        if (Shown("levelStartUi/adUi"))
+            Tap(Key.Escape);
+        StepUntil(() => Shown("gameUI"));
     }
 
     public App App { get; }

@@ -137,7 +137,7 @@ public sealed class World01PlayTests : IDisposable
     private void PlayToTheWin(Action loaded)
     {
         LevelStart.Begin(app, "world0-1");
-        StepUntil(MostLoadFrames, () => SceneObject.FindWithTag(Tags.Player) is not null && !Loading());
+        StepUntil(MostLoadFrames, InPlay);
         app.WithCurrent(loaded);
 
         app.Input.KeyDown(Key.Right);
@@ -180,7 +180,7 @@ public sealed class World01PlayTests : IDisposable
     )
     {
         LevelStart.Begin(app, "world0-1");
-        StepUntil(MostLoadFrames, () => SceneObject.FindWithTag(Tags.Player) is not null && !Loading());
+        StepUntil(MostLoadFrames, InPlay);
         app.WithCurrent(() =>
         {
             var hero = SceneObject.FindWithTag(Tags.Player)!;
@@ -207,6 +207,10 @@ public sealed class World01PlayTests : IDisposable
         Assert.False(GameProgressManager.Instance.vectory);
         Assert.Empty(errors);
     }
+
+    /// <summary>The level is built and has come past its level-start panel into play.</summary>
+    private bool InPlay() =>
+        SceneObject.FindWithTag(Tags.Player) is not null && !Loading() && SceneObject.Find("gameUI") is not null;
 
     private bool Loading()
     {

@@ -23,6 +23,9 @@ public static class LevelStaging
         PlayerManager.GetInstance().InitData(2, 12, 0f, 0f);
         PlayerManager.GetInstance().LightUpPot(1);
         GameProgressManager.Instance.progress = 0.35f;
+        // Past the level-start panel, into play.
+        var levelStart = SceneObject.Find(Quobb.Scenes.LevelCanvas.LevelStartName);
+        ChaneUiControllers.OnCanvas()!.ChangeToGameUi(levelStart);
         app.Step();
     }
 

@@ -10,7 +10,7 @@ namespace Quobb.Game;
 /// </summary>
 public sealed class BoundsLevelAdRewardUi : BaseUi
 {
-    public const string ParticleCanvasName = "ParticleCanvas";
+    public const string ParticleCanvasName = CanvasAndCameraInitManager.ParticleCanvasName;
     public const int WeaponPrize = 1;
     public const int HeartPrize = 2;
     public const int TimePrize = 3;

@@ -5,7 +5,7 @@ namespace Quobb.Scenes;
 
 /// <summary>
 /// The level camera that the level file places: it follows the hero within the level's tile maps and trails the two
-/// backgrounds behind it. Its effect camera, which draws only the effect layer over the level, rides along.
+/// backgrounds behind it, and keeps the level scene's effect camera "EffectCamera" level with it.
 /// </summary>
 public static class CameraTemplates
 {
@@ -18,28 +18,12 @@ public static class CameraTemplates
     /// <summary>The forest sky above the far background, shown wherever no picture is.</summary>
     public static readonly Color Sky = Color.FromHex("#7FCAF3");
 
-    private const float EffectCameraDepth = 1f;
-    private const float EffectCameraOffsetX = -78.9731f;
-
     public static Catalog AddCameras(this Catalog catalog) => catalog.Template(GameCamera, MakeGameCamera);
 
     private static SceneObject MakeGameCamera()
     {
         var camera = Make.Camera(Sky);
         camera.Target.Name = LevelCameraName;
-        return camera
-            .With<CharacterCameraController>()
-            .With<MoveBackGround>()
-            .Holding(
-                Make.Object(CharacterCameraController.EffectCameraName)
-                    .At(EffectCameraOffsetX, 0f)
-                    .With<Camera>(effect =>
-                    {
-                        effect.OrthographicSize = Make.ViewHalfHeight;
-                        effect.Depth = EffectCameraDepth;
-                        effect.ClearsBackground = false;
-                        effect.CullingMask = LayerMask.GetMask(LayerNames.Effect);
-                    })
-            );
+        return camera.With<CharacterCameraController>().With<MoveBackGround>();
     }
 }

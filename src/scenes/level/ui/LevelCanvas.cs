@@ -12,7 +12,8 @@ public static class LevelCanvas
     /// <summary>The level-start panel, which hands over to the game panel when play begins.</summary>
     public const string LevelStartName = "levelStartUi";
 
-    public static void Build(Camera uiCamera)
+    /// <summary>Builds the canvas with its panels; the level-start panel is up and play waits behind it.</summary>
+    public static ChaneUiControllers Build()
     {
         var managers = Make.Object(CanvasBuilder.ManagersName)
             .With<LevelManager>()
@@ -22,10 +23,8 @@ public static class LevelCanvas
         var game = GamePanel.Build();
         var dim = Make.Rect("backGroundUi").Rect(Anchors.Fill).Image(Sprites.LevelUi.Dim);
         var canvas = Make.Canvas(CanvasBuilder.CanvasName);
-        var target = canvas.Target.GetComponent<Canvas>()!;
-        target.RenderMode = RenderMode.ScreenSpaceCamera;
-        target.WorldCamera = uiCamera;
-        target.PlaneDistance = 10f;
+        // The interface camera, the particle canvas and the effect camera come with the canvas as it starts.
+        canvas.With<CanvasAndCameraInitManager>();
         var switcher = canvas.Target.AddComponent<ChaneUiControllers>();
         canvas.Holding(managers, Make.Object(CanvasBuilder.MusicName).With<AudioSource>(), game, dim);
         switcher.gameUi = game;
@@ -39,8 +38,11 @@ public static class LevelCanvas
         switcher.dieUi = Panels.Add(canvas, "dieUi", panel => DefeatPanel.Fill(panel, switcher));
         switcher.prompt1Ui = Panels.Add(canvas, "prompt1Ui", panel => RewardPromptPanel.Fill(panel, switcher));
         switcher.instructionUi = Panels.Add(canvas, "instructionUi", panel => TutorialPanel.Fill(panel, switcher));
-        Panels.Add(canvas, LevelStartName, panel => LevelStartPanel.Fill(panel, switcher));
+        var levelStart = Panels.Add(canvas, LevelStartName, panel => LevelStartPanel.Fill(panel, switcher));
         managers.Target.GetComponent<GameProgressController>()!.chaneUiControllers = switcher;
         dim.Target.SetActive(false);
+        game.SetActive(false);
+        LevelStartPanel.ShowAtStart(levelStart);
+        return switcher;
     }
 }

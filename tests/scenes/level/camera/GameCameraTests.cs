@@ -24,6 +24,8 @@ public sealed class GameCameraTests
                     new Vector3Int(LevelLength / 2, LevelHeight - 1),
                     Game.App.Resources.Load<Tile>(ForestTiles.Ground(0))
                 );
+                // The level scene's canvas makes the effect camera that the level camera keeps level with it.
+                new SceneObject(CharacterCameraController.EffectCameraName).AddComponent<Engine.Camera>();
                 Hero = new SceneObject("hero") { Tag = Tags.Player };
                 Hero.Transform.Position = new Vector3(5f, 1.5f, 0f);
                 var camera = SceneObject.Instantiate(

@@ -20,6 +20,7 @@ public sealed class PanelStage : IDisposable
         App.Log.AddSink(entry => lines.Add(entry.Message));
         // The sound shelf comes with the start-up scene, which this stage skips.
         Do(() => new SceneObject("sounds").AddComponent<SoundAndMusicPool>());
+        Game.IntoPlay();
         Game.Run(0.1f);
     }
 
