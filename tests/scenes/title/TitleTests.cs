@@ -59,26 +59,20 @@ public sealed class TitleTests
     public void One_press_of_enter_only_dismisses_the_title_and_the_next_presses_the_main_panels_button()
     {
         using var game = new TitleGame();
-        var plays = 0;
-        game.App.WithCurrent(() =>
-        {
-            var play = Make.Rect("Play")
-                .Rect(Anchors.Centre, width: 400f, height: 160f)
-                .Image(Sprites.Title.HintBacking)
-                .Button(() => plays++, Key.Enter);
-            play.Target.Transform.SetParent(game.MainPanel.Transform, worldPositionStays: false);
-        });
+        SceneObject? entry = null;
+        game.App.WithCurrent(() => entry = WorldMapUiControllers.OnCanvas()!.levelInfoUi);
+        bool EntryOpen() => entry!.ActiveSelf;
 
         game.RunUntil(3.6f);
         PressEnter(game);
         game.RunUntil(4f);
 
         Assert.True(game.MainPanel.ActiveSelf);
-        Assert.Equal(0, plays);
+        Assert.False(EntryOpen());
 
-        // The main panel stands in front of the fading title, so the next press is the panel's.
+        // The main panel stands in front of the fading title, so the next press is its Play button's.
         PressEnter(game);
-        Assert.Equal(1, plays);
+        Assert.True(EntryOpen());
     }
 
     private static void PressEnter(TitleGame game)
