@@ -16,6 +16,12 @@ public sealed partial class LevelCompiler
 
     private const float BrickPiece = 0.5f;
 
+    /// <summary>
+    /// The whole part's name: the hero's head finds a breakable brick by "bbrick" in any case, a thrown acorn by
+    /// "BBrick", and the grid by "whole".
+    /// </summary>
+    public const string WholeName = "BBrick_whole";
+
     /// <summary>An assembled brick: its whole part with the sprite and a box, and four pieces that fly when it breaks.</summary>
     private BrickModel Brick(LaidCell cell, string sprite)
     {
@@ -29,7 +35,7 @@ public sealed partial class LevelCompiler
         var layer = Layer(LayerNames.Interactable);
         var brick = Header(new BrickModel { prePath = "", dropObjectPath = drop }, "brick", at);
         brick.layer = layer;
-        var whole = Header(new BrickWholeModel(), "whole", at);
+        var whole = Header(new BrickWholeModel(), WholeName, at);
         whole.layer = layer;
         whole.spriteRendererModel = Picture(sprite, SortingLayers.Default, 0, Color.White);
         whole.BoxColliderModels = [new BoxColliderModel { size = Vector2.One }];
