@@ -123,7 +123,13 @@ public sealed class LevelBuildTests : IDisposable
         Assert.DoesNotContain("brick4", brick.name!.ToLowerInvariant());
         Assert.Equal(LevelWorkshop.Coin, brick.dropObjectPath);
         Assert.Equal(LevelWorkshop.BrickSprite, brick.brickWholeModel!.spriteRendererModel!.spritePath);
-        Assert.Single(brick.brickWholeModel.BoxColliderModels!);
+        // A solid box as big as the picture, and under it the thin trigger that the rising head meets.
+        Assert.Equal(
+            [(false, 1f), (true, 1f)],
+            brick.brickWholeModel.BoxColliderModels!.Select(box =>
+                (box.isTrigger, box.size.X * brick.brickWholeModel.localScale.X)
+            )
+        );
         // The head finds a brick to break by "bbrick" in any case, an acorn by "BBrick", the grid by "whole".
         Assert.Contains("BBrick", brick.brickWholeModel.name);
         Assert.Contains("whole", brick.brickWholeModel.name);
