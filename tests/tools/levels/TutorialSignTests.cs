@@ -49,5 +49,22 @@ public sealed class TutorialSignTests : IDisposable
         Assert.Empty(runner.Errors);
     }
 
+    /// <summary>World 0 is for beginners and offers no gift at the start; the forest proper does, and lets a lost attempt be revived.</summary>
+    [Theory]
+    [InlineData("world0-1", true)]
+    [InlineData("world0-3", true)]
+    [InlineData("world0-5", true)]
+    [InlineData("world1-1", false)]
+    public void World_0_offers_no_gift_and_world1_1_does_and_every_level_allows_a_revive(string level, bool beginner)
+    {
+        runner.Load(level);
+        // The canvas builder writes the flags during the level's first frame.
+        runner.Step(2);
+
+        var flags = runner.Do(() => LevelManager.Instance!);
+        Assert.Equal((beginner, beginner, false), (flags.beginnerLevel, flags.noGiftAdLevel, flags.noResPawn));
+        Assert.Empty(runner.Errors);
+    }
+
     public void Dispose() => runner.Dispose();
 }
