@@ -123,7 +123,16 @@ public sealed class LevelBuildTests : IDisposable
         Assert.DoesNotContain("brick4", brick.name!.ToLowerInvariant());
         Assert.Equal(LevelWorkshop.Coin, brick.dropObjectPath);
         Assert.Equal(LevelWorkshop.BrickSprite, brick.brickWholeModel!.spriteRendererModel!.spritePath);
-        Assert.Single(brick.brickWholeModel.BoxColliderModels!);
+        // A solid box as big as the picture, and under it the thin trigger that the rising head meets.
+        Assert.Equal(
+            [(false, 1f), (true, 1f)],
+            brick.brickWholeModel.BoxColliderModels!.Select(box =>
+                (box.isTrigger, box.size.X * brick.brickWholeModel.localScale.X)
+            )
+        );
+        // The head finds a brick to break by "bbrick" in any case, an acorn by "BBrick", the grid by "whole".
+        Assert.Contains("BBrick", brick.brickWholeModel.name);
+        Assert.Contains("whole", brick.brickWholeModel.name);
         Assert.Equal(4, brick.brickRemainsModel!.brickRemainsItemModels!.Length);
 
         // Scenery is drawn from its templates' pictures, behind the level.
@@ -152,6 +161,31 @@ public sealed class LevelBuildTests : IDisposable
             Assert.Contains(LevelWorkshop.Hero, message.PrePathList);
             Assert.Contains("GameSceneRes/Tiles/forest/ground_15", message.PrePathList);
         });
+    }
+
+    [Fact]
+    public void A_tutorial_sign_stands_on_its_floor_as_a_trigger_with_its_hint_key_and_picture()
+    {
+        var file = workshop.Write(
+            "signs",
+            LevelWorkshop.Head
+                + $"legend h tutorial {LevelWorkshop.TutorialSprites[1]} tips=跑步 sign={LevelWorkshop.TutorialSprites[0]}\n"
+                + "map\n.........\n.@h1.2.3G\n=========\nend"
+        );
+
+        var level = workshop.Compile(file);
+
+        var sign = Assert.Single(level.mapModel!.instructionsModel!.instructionModels!);
+        Assert.Equal(
+            ("跑步", LevelWorkshop.TutorialSprites[1], LevelWorkshop.TutorialSprites[0]),
+            (sign.tips, sign.spritePath, sign.spriteRendererModel!.spritePath)
+        );
+        Assert.Equal(new Vector3(2.5f, 1f, 0f), sign.position);
+        var box = sign.boxColliderModel!;
+        Assert.True(box.isTrigger);
+        // Tall enough to be met by a hero who runs or jumps past, and standing on the floor.
+        Assert.True(box.size.Y >= 2f);
+        Assert.Equal(box.size.Y / 2f, box.offset.Y);
     }
 
     public void Dispose() => workshop.Dispose();

@@ -77,6 +77,30 @@ public sealed class LevelMistakeTests : IDisposable
                 1,
                 "a path node is 'x,y', not '3'"
             },
+            {
+                "a tutorial sign without its hint",
+                "legend h tutorial GameSceneRes/Tutorial/run sign=GameSceneRes/Scenery/forest/sign tips=\n"
+                    + Sound.Replace(".........", "....h....", StringComparison.Ordinal),
+                First,
+                1,
+                "a tutorial needs its hint text"
+            },
+            {
+                "a tutorial sign without its picture in the level",
+                "legend h tutorial GameSceneRes/Tutorial/run tips=跑步\n"
+                    + Sound.Replace(".........", "....h....", StringComparison.Ordinal),
+                First,
+                1,
+                "a tutorial needs the picture it stands as in the level"
+            },
+            {
+                "a tutorial hint picture the art lacks",
+                "legend h tutorial GameSceneRes/Tutorial/nothing tips=跑步 sign=GameSceneRes/Scenery/forest/sign\n"
+                    + Sound.Replace(".........", "....h....", StringComparison.Ordinal),
+                First,
+                19,
+                "missing resource: the art has no sprite 'GameSceneRes/Tutorial/nothing'"
+            },
         };
 
     [Theory]

@@ -21,6 +21,14 @@ public sealed class LevelWorkshop : IDisposable
     public const string BrickSprite = "GameSceneRes/Bricks/brick";
     public const string Scenery = "GameSceneRes/Prefabs/Scenery/forest/";
 
+    /// <summary>The pictures of the tutorial signs: the sign in the level and the hints of world0-1.</summary>
+    public static readonly string[] TutorialSprites =
+    [
+        "GameSceneRes/Scenery/forest/sign",
+        "GameSceneRes/Tutorial/run",
+        "GameSceneRes/Tutorial/jump",
+    ];
+
     /// <summary>The decorations and backgrounds the forest levels name.</summary>
     public static readonly string[] SceneryNames =
     [
@@ -42,9 +50,19 @@ public sealed class LevelWorkshop : IDisposable
     public LevelWorkshop()
     {
         Directory.CreateDirectory(Content);
+        // Small sprites on one page, so that a level scene that loads them finds them.
+        var sprites = string.Join(
+            ", ",
+            TutorialSprites
+                .Prepend(BrickSprite)
+                .Select(sprite => $"\"{sprite}\": {{ \"page\": 0, \"w\": 64, \"h\": 64, \"ppu\": 128 }}")
+        );
         File.WriteAllText(
             Path.Combine(Content, "sprites.json"),
-            $$"""{ "pages": [], "sprites": { "{{BrickSprite}}": {} }, "sheets": {} }"""
+            $$"""
+            { "pages": [ { "file": "atlas/page0.png", "width": 256, "height": 256 } ],
+              "sprites": { {{sprites}} }, "sheets": {} }
+            """
         );
     }
 

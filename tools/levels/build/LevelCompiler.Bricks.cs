@@ -16,6 +16,24 @@ public sealed partial class LevelCompiler
 
     private const float BrickPiece = 0.5f;
 
+    /// <summary>
+    /// The brick pictures are half a unit, so the whole part is drawn and boxed at half size and doubled, like the
+    /// game's own bricks.
+    /// </summary>
+    private const float WholeScale = 2f;
+
+    private const float HalfSize = 0.5f;
+
+    /// <summary>A thin trigger just under the brick, where the rising hero's head probe meets it.</summary>
+    private static readonly Vector2 HeadStripSize = new(0.5f, 0.08f);
+    private static readonly Vector2 HeadStripOffset = new(0.0021f, -0.255f);
+
+    /// <summary>
+    /// The whole part's name: the hero's head finds a breakable brick by "bbrick" in any case, a thrown acorn by
+    /// "BBrick", and the grid by "whole".
+    /// </summary>
+    public const string WholeName = "BBrick_whole";
+
     /// <summary>An assembled brick: its whole part with the sprite and a box, and four pieces that fly when it breaks.</summary>
     private BrickModel Brick(LaidCell cell, string sprite)
     {
@@ -29,10 +47,20 @@ public sealed partial class LevelCompiler
         var layer = Layer(LayerNames.Interactable);
         var brick = Header(new BrickModel { prePath = "", dropObjectPath = drop }, "brick", at);
         brick.layer = layer;
-        var whole = Header(new BrickWholeModel(), "whole", at);
+        var whole = Header(new BrickWholeModel(), WholeName, at);
         whole.layer = layer;
         whole.spriteRendererModel = Picture(sprite, SortingLayers.Default, 0, Color.White);
-        whole.BoxColliderModels = [new BoxColliderModel { size = Vector2.One }];
+        whole.localScale = new Vector3(WholeScale, WholeScale, 1f);
+        whole.BoxColliderModels =
+        [
+            new BoxColliderModel { size = new Vector2(HalfSize, HalfSize) },
+            new BoxColliderModel
+            {
+                size = HeadStripSize,
+                offset = HeadStripOffset,
+                isTrigger = true,
+            },
+        ];
         whole.rigBodyModel = new RigBodyModel { bodyType = StaticBody, simulated = true };
         whole.haveParent = true;
         var remains = Header(new BrickRemainsModel { force = BrickForce, up = true }, "remains", at);
@@ -40,7 +68,8 @@ public sealed partial class LevelCompiler
         foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
         {
             var piece = Header(new BrickRemainsItemModel(), "piece", at + new Vector3(dx, dy, 0f) * (BrickPiece / 2f));
-            piece.localScale = new Vector3(BrickPiece, BrickPiece, 1f);
+            // Each piece is a quarter of the brick: the half-unit picture at its own size.
+            piece.localScale = Vector3.One;
             piece.spriteRendererModel = Picture(sprite, SortingLayers.Default, 0, Color.White);
             piece.rigBodyModel = new RigBodyModel
             {
@@ -49,7 +78,11 @@ public sealed partial class LevelCompiler
                 mass = 1f,
                 gravityScale = 1f,
             };
-            piece.boxColliderModel = new BoxColliderModel { size = Vector2.One, isTrigger = true };
+            piece.boxColliderModel = new BoxColliderModel
+            {
+                size = new Vector2(BrickPiece, BrickPiece),
+                isTrigger = true,
+            };
             pieces.Add(piece);
         }
         remains.brickRemainsItemModels = [.. pieces];

@@ -48,6 +48,7 @@ public sealed partial class LevelCompiler
             new PlatformsModel { platformModels = Items(ItemKinds.Platform, Platform) },
             "platforms"
         );
+        map.instructionsModel = Tutorials();
         map.lavasModel = Header(new LavasModel(), "lavas");
         map.lavasModel.lavaModels =
         [

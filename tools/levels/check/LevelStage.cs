@@ -45,6 +45,10 @@ public static class LevelStage
     {
         app.Resources.AddLoader(new LevelFileLoader(LoadingSceneManager.LevelFolder + name, file));
         app.WithCurrent(() => LoadingSceneManager.Instance.AsyncLoadSceneByName(name, LoadSceneMode.Single));
+        // The loader opens the bonus scene for a bonus level and the level scene for the others.
+        var scene = name.Contains(LoadingSceneManager.BonusMark, StringComparison.Ordinal)
+            ? LoadingSceneManager.BoundsScene
+            : LoadingSceneManager.GameScene;
         var reached = false;
         for (var frame = 0; frame < MostFrames; frame++)
         {
@@ -52,7 +56,7 @@ public static class LevelStage
             var built = false;
             app.WithCurrent(() =>
             {
-                reached |= app.Scenes.Active.Name == LoadingSceneManager.GameScene;
+                reached |= app.Scenes.Active.Name == scene;
                 built = reached && !LoadingSceneManager.Instance.IsLoading && FindObjectOfType<LoadGameScene>() is null;
             });
             if (built)

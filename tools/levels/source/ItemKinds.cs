@@ -13,6 +13,7 @@ public static class ItemKinds
     public const string Brick = "brick";
     public const string Decor = "decor";
     public const string Platform = "platform";
+    public const string Tutorial = "tutorial";
 
     public static readonly IReadOnlyDictionary<string, bool> Known = new Dictionary<string, bool>(
         StringComparer.Ordinal
@@ -28,6 +29,7 @@ public static class ItemKinds
         [Brick] = true,
         [Decor] = true,
         [Platform] = true,
+        [Tutorial] = true,
     };
 }
 
