@@ -23,9 +23,6 @@ public sealed class ShippedBrickTests : IDisposable
         {
             var found = SceneObject.FindWithTag(Tags.Player)!;
             found.GetComponent<Rigidbody2D>()!.Position = new Vector2(FirstBrick.X, FirstBrick.Y - 2.5f);
-            // The head-butt that breaks bricks from below.
-            if (found.GetComponent<JumpBreakBricksController>() is null)
-                found.AddComponent<JumpBreakBricksController>();
             return found;
         });
         runner.Step(60);

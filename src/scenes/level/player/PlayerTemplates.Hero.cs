@@ -63,6 +63,7 @@ public static partial class PlayerTemplates
                 observer.m_SideMaterial = side;
             })
             .With<StateManager>()
+            .With<JumpBreakBricksController>()
             .With<SwimController>()
             .With<ClimbController>(climb => climb.ClimbLayer = LayerMask.GetMask(LayerNames.ClimbWall))
             .With<PlayerFlickering>(flicker =>
