@@ -61,6 +61,21 @@ public sealed class LevelRunner : IDisposable
     {
         LevelStart.Begin(App, level);
         StepUntil(MostLoadFrames, () => SceneObject.FindWithTag(Tags.Player) is not null && !Loading());
+        // Play begins once the level-start panel hands over; a gift offer is turned down as a player would.
+        var frames = 0;
+        StepUntil(
+            MostLoadFrames,
+            () =>
+            {
+                // Esc tapped every few frames, so that a press lands once the offer has opened.
+                if (SceneObject.Find("adUi") is not null && ++frames % 10 == 0)
+                    App.Input.KeyDown(Key.Escape);
+                else
+                    App.Input.KeyUp(Key.Escape);
+                return SceneObject.Find("gameUI") is not null;
+            }
+        );
+        App.Input.KeyUp(Key.Escape);
     }
 
     /// <summary>Runs the level until it is won or lost, or until the frames run out; gives the frames it took.</summary>

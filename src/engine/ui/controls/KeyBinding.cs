@@ -25,6 +25,12 @@ public sealed class KeyBinding : Behaviour
         }
     } = [];
 
+    /// <summary>
+    /// Whether a key already held when the element can be reached presses it too, not only a key that goes down then:
+    /// a move button held through a panel over it carries on once the panel goes.
+    /// </summary>
+    public bool PressWhileHeld { get; set; }
+
     internal PointerEventData PointerFor(int index) => pointers[index];
 
     /// <summary>The element's centre on the screen: where a key's finger "touches".</summary>

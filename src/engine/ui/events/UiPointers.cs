@@ -82,7 +82,8 @@ public sealed partial class UiSystem
             {
                 var data = binding.PointerFor(i);
                 var key = keys[i];
-                if (!data.IsPressed && input.GetKeyDown(key) && Reachable(binding))
+                var down = input.GetKeyDown(key) || (binding.PressWhileHeld && input.GetKey(key));
+                if (!data.IsPressed && down && Reachable(binding))
                     Press(data, binding.ScreenCentre(), binding.SceneObject);
                 else if (data.IsPressed && (!input.GetKey(key) || !binding.IsActiveAndEnabled))
                     Release(data, binding.SceneObject);

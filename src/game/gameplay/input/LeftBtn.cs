@@ -17,7 +17,12 @@ public abstract class HeldMoveButton : Behaviour, IPointerDownHandler, IPointerU
 
     protected abstract Key[] KeysFor(Platform platform);
 
-    protected override void Woken() => ControlKeys.Bind(SceneObject, KeysFor(App.Platform));
+    protected override void Woken()
+    {
+        ControlKeys.Bind(SceneObject, KeysFor(App.Platform));
+        // An arrow held while a panel stood over the controls walks on when the panel goes.
+        GetComponent<KeyBinding>()!.PressWhileHeld = true;
+    }
 
     protected override void Started() => _playerControllers = SceneObject.FindObjectOfType<PlayerControllers>();
 
