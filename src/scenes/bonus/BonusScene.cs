@@ -14,6 +14,7 @@ public static class BonusScene
 
     public static void Build(Scene scene)
     {
+        Make.SoundCache();
         BonusCanvas.Build();
         GameScene.ScoreCanvas();
         Fireworks.Build();

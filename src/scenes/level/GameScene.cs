@@ -25,6 +25,7 @@ public static class GameScene
 
     public static void Build(Scene scene)
     {
+        Make.SoundCache();
         var switcher = LevelCanvas.Build();
         Make.Object("CheckOperation")
             .With<CheckOperation>(watch =>

@@ -25,6 +25,7 @@ public static class SplashScene
     public static void Build(Scene scene)
     {
         Make.Camera(SkyColor);
+        Make.SoundCache();
         Backdrop();
         Make.Object("Island").Sprite(Sprites.Splash.Island, order: 0).At(0f, GrassY).Scale(IslandScale);
         Make.Object("Acorn")

@@ -36,6 +36,9 @@ public static class Make
             });
 
     /// <summary>A new interface element, to be hung in a canvas with <see cref="ObjectBuilder.Holding"/>.</summary>
+    /// <summary>The scene's cache of sound clips, without which the game plays no sound in it.</summary>
+    public static ObjectBuilder SoundCache() => Object("SoundAndMusicPool").With<Game.SoundAndMusicPool>();
+
     public static ObjectBuilder Rect(string name) => new(new SceneObject(name, rectTransform: true));
 
     /// <summary>The view is about twelve tiles high.</summary>

@@ -45,7 +45,6 @@ public static class TitleOverlay
     public static void Build()
     {
         HideMainPanel();
-        Make.Object("SoundAndMusicPool").With<SoundAndMusicPool>();
         var canvas = Make.Rect(CanvasName)
             .With<CanvasScaler>(scaler => scaler.ReferenceResolution = new(Screen.Width, Screen.Height))
             .With<Canvas>(c =>

@@ -15,6 +15,7 @@ public static class WorldMapScene
 
     public static void Build(Scene scene)
     {
+        Make.SoundCache();
         MapWorld.Build();
         MapCanvas.Build();
     }

@@ -17,8 +17,11 @@ public sealed class CanvasAndCameraInitManager : Behaviour
     public const string CanvasSortingLayer = "player";
     public const string ParticleSortingLayer = "front";
 
-    /// <summary>Interface and effect cameras draw after the level's cameras.</summary>
+    /// <summary>The interface camera draws after the level's cameras.</summary>
     public const float CameraDepth = 10f;
+
+    /// <summary>Effects draw over the level but under the interface, so fireworks never hide a panel's buttons.</summary>
+    public const float EffectCameraDepth = CameraDepth - 1f;
 
     public const float CanvasPlaneDistance = 1f;
     public const float ParticlePlaneDistance = 95f;
@@ -74,6 +77,6 @@ public sealed class CanvasAndCameraInitManager : Behaviour
         var camera = effect.AddComponent<Camera>();
         camera.ClearsBackground = false;
         camera.CullingMask = LayerMask.GetMask(LayerNames.Effect);
-        camera.Depth = CameraDepth;
+        camera.Depth = EffectCameraDepth;
     }
 }
