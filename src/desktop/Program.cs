@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Microsoft.Xna.Framework.Graphics;
 using Quobb.Engine;
 using Quobb.Scenes;
@@ -165,6 +166,16 @@ public static class Program
         }
         SoundDrivers.Choose();
         QuobbGame? game = null;
+        // The system's stop (and Ctrl+C in a terminal) end the game as closing its window does, so it quits cleanly.
+        void Close(PosixSignalContext signal)
+        {
+            if (game is not { } open)
+                return;
+            signal.Cancel = true;
+            open.RequestClose();
+        }
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         try
         {
             game = new QuobbGame(app);

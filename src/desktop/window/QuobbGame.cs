@@ -137,9 +137,16 @@ public sealed class QuobbGame : Microsoft.Xna.Framework.Game
         resizing = false;
     }
 
+    private volatile bool closeAsked;
+
+    /// <summary>Asks the game to end as closing its window does, from any thread (the system's stop signal).</summary>
+    public void RequestClose() => closeAsked = true;
+
     protected override void Update(GameTime gameTime)
     {
         var began = Stopwatch.GetTimestamp();
+        if (closeAsked)
+            app.Quit();
         app.Step();
         sound?.Play(app.Audio);
         if (app.QuitRequested)
