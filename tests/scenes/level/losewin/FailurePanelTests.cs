@@ -1,4 +1,5 @@
 using Quobb.Game;
+using Quobb.Services;
 
 namespace Quobb.Scenes.Tests.Level.LoseWin;
 
@@ -53,6 +54,34 @@ public sealed class FailurePanelTests : IDisposable
         stage.Do(() => ChaneUiControllers.OnCanvas()!.CloseDieUi());
         Lost(0.4f);
         Assert.Equal("9", Countdown);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Only_a_countdown_that_runs_out_brings_the_failure_interstitial_and_the_defeat_panel_follows_either_way(
+        bool giveUp,
+        bool interstitial
+    )
+    {
+        stage.StartAds();
+        stage.Do(() =>
+        {
+            // A level far enough on, and the last failure interstitial long ago.
+            SceneInitInfoManager.GetInstance().SetInfo(1, 3, false, false, false, null, false, default);
+            AdTimeManager.Instance!.FailTimePoint = AdTimeManager.Now - TimeSpan.FromMinutes(2);
+        });
+        stage.StepUntil(() => AdManager.Instance!.canShowInterstitialAd());
+        Lost(0.5f);
+
+        if (giveUp)
+            stage.Tap(Key.Escape);
+        else
+            for (var frame = 0; frame < 12 * 60 && stage.Shown("failureUi"); frame++)
+                stage.Step();
+
+        Assert.Equal((false, true), (stage.Shown("failureUi"), stage.Shown("dieUi")));
+        Assert.Equal(interstitial ? HouseAdKind.Interstitial : null, stage.On(() => MediationService.Current.Showing));
     }
 
     [Theory]
