@@ -102,6 +102,33 @@ public sealed class MapCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_an_open_bonus_node_opens_the_bonus_entry_panel_at_once()
+    {
+        map.Reopen(() =>
+        {
+            BoundsInfoManager.Instance.GetInfo(2, 20).lightingStarsNum = 30;
+            map.Progress((3, 1), (3, 1));
+        });
+        var bonus = map.Bonus(2, 20);
+        map.Do(() =>
+        {
+            var place = bonus.Transform.Position;
+            map.Camera.Transform.Position = new Vector3(place.X, place.Y, map.CameraPosition.Z);
+            map.Camera.FixCameraPosition();
+        });
+        map.Run(0.1f);
+        var at = map.ScreenOf(bonus.Transform.Position);
+        Assert.InRange(at.X, 0f, 1920f);
+        Assert.InRange(at.Y, 0f, 1080f);
+        var panel = map.On(() => map.Switcher.boundsInfoUi!);
+
+        map.Drag(at, Vector2.Zero, movingFrames: 0);
+
+        Assert.True(panel.ActiveSelf);
+        Assert.Same(panel, map.On(() => map.Switcher.currentUi));
+    }
+
+    [Fact]
     public void A_press_that_moves_less_than_two_hundredths_of_a_unit_is_still_a_tap()
     {
         var node = map.Node(1, 8);
