@@ -102,6 +102,52 @@ public sealed class MapCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_an_open_bonus_node_opens_the_bonus_entry_panel_at_once()
+    {
+        map.Reopen(() =>
+        {
+            BoundsInfoManager.Instance.GetInfo(2, 20).lightingStarsNum = 30;
+            map.Progress((3, 1), (3, 1));
+        });
+        var bonus = map.Bonus(2, 20);
+        map.Do(() =>
+        {
+            var place = bonus.Transform.Position;
+            map.Camera.Transform.Position = new Vector3(place.X, place.Y, map.CameraPosition.Z);
+            map.Camera.FixCameraPosition();
+        });
+        map.Run(0.1f);
+        var at = map.ScreenOf(bonus.Transform.Position);
+        Assert.InRange(at.X, 0f, 1920f);
+        Assert.InRange(at.Y, 0f, 1080f);
+        var panel = map.On(() => map.Switcher.boundsInfoUi!);
+
+        map.Drag(at, Vector2.Zero, movingFrames: 0);
+
+        Assert.True(panel.ActiveSelf);
+        Assert.Same(panel, map.On(() => map.Switcher.currentUi));
+    }
+
+    [Fact]
+    public void The_map_drags_from_the_star_count_under_a_closed_bonus_node()
+    {
+        var count = map.Bonus(2, 20).Transform.Find("count")!;
+        map.Do(() =>
+        {
+            var place = count.Position;
+            map.Camera.Transform.Position = new Vector3(place.X, place.Y, map.CameraPosition.Z);
+            map.Camera.FixCameraPosition();
+        });
+        map.Run(0.1f);
+        var at = map.ScreenOf(count.Position);
+        var before = map.CameraPosition;
+
+        map.Drag(at, new Vector2(-9f, 0f), movingFrames: 10);
+
+        Assert.Equal(10 * 9f / PixelsPerUnit, map.CameraPosition.X - before.X, 0.001f);
+    }
+
+    [Fact]
     public void A_press_that_moves_less_than_two_hundredths_of_a_unit_is_still_a_tap()
     {
         var node = map.Node(1, 8);

@@ -94,7 +94,9 @@ public static class MapNodes
         var label = Make.Rect("numText")
             .Rect(Anchors.Fill)
             .Label("0" + BoundsLevelController.CountSuffix, 46, Color.White)
-            .Outlined(PanelWidgets.Plum, 4f);
+            .Outlined(PanelWidgets.Plum, 4f)
+            // The count is part of the map's picture: a press on it drags the map like anywhere else.
+            .Untouchable();
         count.Holding(label);
         var node = Make.Object($"bonus{place.world}-{place.maxLevel}")
             .Tag(MapTags.BoundsLevel)
