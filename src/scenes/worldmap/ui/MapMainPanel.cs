@@ -5,10 +5,10 @@ namespace Quobb.Scenes;
 
 /// <summary>
 /// The main panel "mainUi": the map's own buttons along its edges, leaving the middle of the map and the banner's
-/// strip (the middle of the top and bottom edges) clear. Counts and the diamond ways (the "+" and the video) at the top
-/// left, shop and settings at the top right, the free diamonds on the right edge, locate at the bottom left and the
-/// big "Play" (Enter) at the bottom right. The left edge stays clear, for the map opens there on the first nodes
-/// with the hero marker.
+/// strip (the middle of the bottom edge) clear. Counts and the diamond ways (the "+" and the video) at the top left,
+/// shop and settings at the top right, the free diamonds on the right edge, locate at the bottom left and the big
+/// "Play" (Enter) at the bottom right. The left edge stays clear, for the map opens there on the first nodes with
+/// the hero marker.
 /// </summary>
 public static class MapMainPanel
 {
