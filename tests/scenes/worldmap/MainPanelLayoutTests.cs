@@ -26,7 +26,7 @@ public sealed class MainPanelLayoutTests : IDisposable
     }
 
     [Fact]
-    public void The_main_panel_leaves_the_hero_marker_and_the_first_worlds_nodes_in_sight_as_the_map_opens()
+    public void The_main_panel_leaves_the_marker_the_first_worlds_nodes_and_the_banners_strips_clear_as_the_map_opens()
     {
         var covered = map.On(() =>
         {
@@ -38,6 +38,9 @@ public sealed class MainPanelLayoutTests : IDisposable
             foreach (var node in nodes.Where(node => node.word == 0))
                 things.Add(("node " + node.leveInfo?.level, OnScreen(node.GetComponent<Collider2D>()!.Bounds)));
             Assert.True(things.Count > 1, "the first world has no nodes in sight");
+            // Where the banner may stand, in the middle of the top and bottom edges.
+            things.Add(("banner's strip at the top", Rect.MinMax(480f, Screen.Height - 120f, 1440f, Screen.Height)));
+            things.Add(("banner's strip at the bottom", Rect.MinMax(480f, 0f, 1440f, 120f)));
 
             var panel = map.Part("mainUi");
             var images = new List<Image>();

@@ -5,10 +5,10 @@ namespace Quobb.Scenes;
 
 /// <summary>
 /// The main panel "mainUi": the map's own buttons along its edges, leaving the middle of the map and the banner's
-/// strip (the middle of the bottom edge) clear. Counts and the diamond ways (the "+" and the video) at the top left,
-/// shop and settings at the top right, the free diamonds on the right edge, locate at the bottom left and the big
-/// "Play" (Enter) at the bottom right. The left edge stays clear, for the map opens there on the first nodes with
-/// the hero marker.
+/// strips (the middle of the top and bottom edges) clear. The counts at the top left, the diamond count with its "+",
+/// and the video for diamonds under them; shop and settings at the top right, the free diamonds on the right edge,
+/// locate at the bottom left and the big "Play" (Enter) at the bottom right. The middle of the left edge stays clear,
+/// for the map opens there on the first nodes with the hero marker.
 /// </summary>
 public static class MapMainPanel
 {
@@ -22,8 +22,8 @@ public static class MapMainPanel
     /// <summary>The "+" reaches this far past the diamond count's right end.</summary>
     private const float PlusReach = PlusSize - 12f;
 
-    /// <summary>The video button's left edge: a gap past the diamond count's "+".</summary>
-    private const float AdLeft = Margin + 8f + BadgeWidth + PlusReach + RowGap;
+    /// <summary>The video button's top edge: the third row of the stack, under the two counts.</summary>
+    private const float AdTop = -Margin - 2f * (BadgeHeight + RowGap);
     private const float WorthWidth = 160f;
     private const float WorthGap = 4f;
 
@@ -82,7 +82,7 @@ public static class MapMainPanel
         return badge;
     }
 
-    /// <summary>The video button beside the diamond count's "+", with what it is worth on its right.</summary>
+    /// <summary>The video button under the two counts, with what it is worth on its right.</summary>
     private static ObjectBuilder AdForDiamonds(WorldMapMainUiController main)
     {
         var worth = Make.Rect("worth")
@@ -102,7 +102,7 @@ public static class MapMainPanel
             );
         return PanelWidgets
             .RoundButton("lookAd", Sprites.MapUi.Video, main.LookAd)
-            .Rect(Anchors.TopLeft, AdLeft, -Margin + 8f, PanelWidgets.RoundSize, PanelWidgets.RoundSize)
+            .Rect(Anchors.TopLeft, Margin + 8f, AdTop, PanelWidgets.RoundSize, PanelWidgets.RoundSize)
             .Holding(worth);
     }
 }
