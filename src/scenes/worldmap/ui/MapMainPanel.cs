@@ -5,9 +5,10 @@ namespace Quobb.Scenes;
 
 /// <summary>
 /// The main panel "mainUi": the map's own buttons along its edges, leaving the middle of the map and the banner's
-/// strip (the middle of the top and bottom edges) clear. Counts and the diamond ways at the top left, shop and
-/// settings at the top right, the free diamonds on the right edge, the video for diamonds on the left, locate at
-/// the bottom left and the big "Play" (Enter) at the bottom right.
+/// strips (the middle of the top and bottom edges) clear. The counts at the top left, the diamond count with its "+",
+/// and the video for diamonds under them; shop and settings at the top right, the free diamonds on the right edge,
+/// locate at the bottom left and the big "Play" (Enter) at the bottom right. The middle of the left edge stays clear,
+/// for the map opens there on the first nodes with the hero marker.
 /// </summary>
 public static class MapMainPanel
 {
@@ -17,6 +18,14 @@ public static class MapMainPanel
     private const float BadgeHeight = 80f;
     private const float PlusSize = 84f;
     private const float RowGap = 24f;
+
+    /// <summary>The "+" reaches this far past the diamond count's right end.</summary>
+    private const float PlusReach = PlusSize - 12f;
+
+    /// <summary>The video button's top edge: the third row of the stack, under the two counts.</summary>
+    private const float AdTop = -Margin - 2f * (BadgeHeight + RowGap);
+    private const float WorthWidth = 160f;
+    private const float WorthGap = 4f;
 
     public static void Fill(ObjectBuilder panel, SceneObject dim)
     {
@@ -59,7 +68,7 @@ public static class MapMainPanel
         count.SceneObject.AddComponent<DiamondsText>();
         var plus = PanelWidgets
             .RoundButton("addDiamonds", Sprites.LevelUi.Plus, main.AddDiamondsClick, face: Sprites.Panels.RoundOrange)
-            .Rect(Anchors.Right, PlusSize - 12f, 0f, PlusSize, PlusSize);
+            .Rect(Anchors.Right, PlusReach, 0f, PlusSize, PlusSize);
         ((RectTransform)plus.Target.Transform.Find("icon")!).SizeDelta = new(PlusSize * 0.5f, PlusSize * 0.5f);
         return badge.Holding(plus);
     }
@@ -73,11 +82,11 @@ public static class MapMainPanel
         return badge;
     }
 
-    /// <summary>The video button on the left edge, with what it is worth under it.</summary>
+    /// <summary>The video button under the two counts, with what it is worth on its right.</summary>
     private static ObjectBuilder AdForDiamonds(WorldMapMainUiController main)
     {
         var worth = Make.Rect("worth")
-            .Rect(Anchors.Bottom, y: -56f, width: 180f, height: 64f)
+            .Rect(Anchors.Right, x: WorthWidth + WorthGap, width: WorthWidth, height: 64f)
             .Image(Sprites.LevelUi.Plate, ImageType.Sliced)
             .Untouchable()
             .Holding(
@@ -93,7 +102,7 @@ public static class MapMainPanel
             );
         return PanelWidgets
             .RoundButton("lookAd", Sprites.MapUi.Video, main.LookAd)
-            .Rect(Anchors.Left, Margin + 26f, 40f, PanelWidgets.RoundSize, PanelWidgets.RoundSize)
+            .Rect(Anchors.TopLeft, Margin + 8f, AdTop, PanelWidgets.RoundSize, PanelWidgets.RoundSize)
             .Holding(worth);
     }
 }
