@@ -57,6 +57,7 @@ public sealed class BonusLevelPlayTests : IDisposable
         );
         Assert.Equal("worldmapnosplash", runner.Do(() => runner.App.Scenes.Active.Name));
         Assert.Equal(1f, runner.Do(() => runner.App.Time.TimeScale));
+        Assert.Null(runner.Do(() => BoundsLevelChangeUiManeger.Instance));
         Assert.Empty(runner.Errors);
     }
 
