@@ -43,6 +43,7 @@ public sealed class BonusLevelPlayTests : IDisposable
         Assert.True(victory.SceneObject.ActiveSelf);
         Assert.False(panels.gameUi!.SceneObject.ActiveSelf);
         var lit = runner.Do(() => PlayerManager.GetInstance().GetLightingPots().ToArray());
+        Assert.Contains(true, lit);
         Assert.Equal(lit, victory.pots.Select(pot => pot!.Enabled));
         Assert.Equal(starsBefore + lit.Count(on => on), runner.Do(() => StarManager.GetInstance().GetStarsNum()));
         var score = runner.Do(() => ScoreManager.GetInstance().GetScore());
