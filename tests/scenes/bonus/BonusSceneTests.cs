@@ -182,6 +182,76 @@ public sealed class BonusSceneTests : IDisposable
         Assert.False(On(() => LoadingSceneManager.Instance.IsLoading));
     }
 
+    [Fact]
+    public void Videos_on_the_bonus_panels_lead_to_the_reward_prompt_and_to_the_prize_and_the_offer_goes_once_taken()
+    {
+        Play();
+        StartAds();
+
+        // The offer under the pause button: the watch-ad panel, then a video for the prize panel.
+        Press("gameUI/videoOffer");
+        game.Run(0.5f);
+        Assert.True(Showing("lookAdUi"));
+        Assert.False(Showing(GamePanel.Name));
+        Assert.Equal("Bouns 3", Part("lookAdUi/card/ribbon/title").GetComponent<Text>()!.Content);
+        Watch("lookAdUi/card/watch");
+        Assert.True(Showing("adRewardUi"));
+        Assert.False(Showing("lookAdUi"));
+        var reward = (BoundsLevelAdRewardUi)Panels.adRewardUi!;
+        Assert.Equal("x " + reward.getPropNums, reward.giftNumText!.Content);
+        Press("adRewardUi/card/collect");
+        Assert.True(Showing(GamePanel.Name));
+        Assert.False(Part("gameUI/videoOffer").ActiveSelf);
+
+        // A lost attempt: a video on the defeat panel opens the reward prompt over it.
+        game.App.WithCurrent(() => TimerManager.GetInstance().SetTimeCounter(-1));
+        game.Run(0.5f);
+        WaitForVideo();
+        Watch("dieUi/card/video");
+        Assert.True(Showing("prompt1Ui"));
+        Assert.False(Showing("dieUi"));
+    }
+
+    private SceneObject Part(string path) =>
+        On(() => SceneObject.Find(CanvasBuilder.CanvasName)!.Transform.Find(path)!.SceneObject);
+
+    private void Press(string path)
+    {
+        game.App.WithCurrent(() => Part(path).GetComponent<Button>()!.Press());
+        game.Run(0.05f);
+    }
+
+    /// <summary>The remote configuration and the ads come up, as the start-up scene brings them.</summary>
+    private void StartAds()
+    {
+        game.App.WithCurrent(() =>
+        {
+            new SceneObject("startup").AddComponent<AdTimeManager>();
+            new SceneObject("config").AddComponent<GameConfigManager>();
+        });
+        WaitForVideo();
+    }
+
+    private void WaitForVideo()
+    {
+        for (
+            var i = 0;
+            i < 900 && !On(() => AdManager.Instance is { IsInitialised: true } ads && ads.canShowRewardAd());
+            i++
+        )
+            game.App.Step();
+    }
+
+    /// <summary>Presses a video button and watches the video to its end.</summary>
+    private void Watch(string button)
+    {
+        Press(button);
+        game.App.WithCurrent(() => Quobb.Services.MediationService.Current.CountdownFinished());
+        game.Run(0.05f);
+        game.App.WithCurrent(() => Quobb.Services.MediationService.Current.CloseAd());
+        game.Run(0.05f);
+    }
+
     private void Tap(Key key)
     {
         game.App.Input.KeyDown(key);
