@@ -10,16 +10,24 @@ namespace Quobb.Scenes;
 /// </summary>
 public static class DiamondShopPanel
 {
-    private const float CardWidth = 1560f;
+    private const float CardWidth = 1720f;
     private const float CardHeight = 860f;
-    private const float ColumnWidth = 350f;
+    private const float ColumnWidth = 390f;
     private const float ColumnHeight = 580f;
-    private const float ColumnSpacing = 370f;
+    private const float ColumnSpacing = 410f;
     private const float ColumnsY = 20f;
     private const float PictureY = 200f;
     private const float FirstRowY = 75f;
     private const float RowSpacing = 120f;
     private const float FreeY = -345f;
+
+    // A pack's row from left to right: its size, its buy button, and the discount burst beside the button, clear of it.
+    private const float SizeX = -140f;
+    private const float SizeWidth = 70f;
+    private const float BuyX = -2f;
+    private const float BuyWidth = 190f;
+    private const float BadgeX = 140f;
+    private const float BadgeSize = 80f;
 
     private static readonly MyType.GoodsType[] Goods =
     [
@@ -63,11 +71,11 @@ public static class DiamondShopPanel
     {
         var size = PriceManager.Instance.GetPropNum((int)order);
         var button = Make.Rect("buy")
-            .Rect(Anchors.Centre, x: 50f, width: 210f, height: 96f)
+            .Rect(Anchors.Centre, x: BuyX, width: BuyWidth, height: 96f)
             .Image(Sprites.Panels.Main, ImageType.Sliced)
             .Button()
             .Holding(
-                ShopParts.Caption("price", "x0", 42, Anchors.Fill, x: 30f, width: -90f),
+                ShopParts.Caption("price", "x0", 42, Anchors.Fill, x: 34f, width: -84f),
                 Make.Rect("diamond")
                     .Rect(Anchors.Left, x: 10f, width: 64f, height: 64f)
                     .Image(Sprites.LevelUi.Diamond)
@@ -75,12 +83,12 @@ public static class DiamondShopPanel
             );
         var buy = button.Target.AddComponent<ShopPropButton>();
         (buy.goodsType, buy.order) = (goods, order);
-        var badge = ShopParts.SaleBadge("discount", 150f, 36f, 92f, out _);
+        var badge = ShopParts.SaleBadge("discount", BadgeX, 0f, BadgeSize, out _);
         var discount = badge.Target.AddComponent<DiscountText>();
         (discount.goods, discount.order) = (goods, order);
         return Make.Rect("pack" + ((int)order + 1))
             .Rect(Anchors.Centre, y: y, width: ColumnWidth - 30f, height: 100f)
-            .Holding(ShopParts.Ink("size", ShopLabels.Times(size), 44, -112f, 0f, 100f, 70f), button, badge);
+            .Holding(ShopParts.Ink("size", ShopLabels.Times(size), 40, SizeX, 0f, SizeWidth, 70f), button, badge);
     }
 
     /// <summary>The wide green button that grants diamonds for a video, through the scene's reward prompt.</summary>

@@ -22,6 +22,7 @@ public static class LevelEntryPanel
     private const float PropSize = 230f;
     private const float BottomRow = -265f;
     private const float SideButtonX = 330f;
+    private const string AddDiamondsName = "addDiamonds";
 
     public static void Fill(ObjectBuilder panel)
     {
@@ -39,7 +40,7 @@ public static class LevelEntryPanel
             Prop(entry, MyType.GoodsType.Heart, "heart", -PropSpacing),
             Prop(entry, MyType.GoodsType.Weapon, "weapon", 0f),
             Prop(entry, MyType.GoodsType.Shield, "shield", PropSpacing),
-            AddDiamonds(entry, panel),
+            AddDiamonds(entry),
             diamonds,
             PanelWidgets.MainButton("start", "Start", entry.OnStartClick, y: BottomRow),
             PanelWidgets.CloseButton(entry.CloseClick)
@@ -124,14 +125,14 @@ public static class LevelEntryPanel
         return plate;
     }
 
-    /// <summary>The blue button for diamonds by video, which the scene's reward prompt then grants.</summary>
-    private static ObjectBuilder AddDiamonds(LevelInfoUiController entry, ObjectBuilder panel)
-    {
-        SceneObject target = panel;
-        entry.AddDiamondsEvent += () => ShopParts.PlayAdForDiamonds(target);
-        return PanelWidgets
+    /// <summary>
+    /// The blue button for diamonds by video; each scene binds the rewarded video it offers (see
+    /// <see cref="BindMapVideo"/> and <see cref="BindLevelVideo"/>), whose reward prompt then grants them.
+    /// </summary>
+    private static ObjectBuilder AddDiamonds(LevelInfoUiController entry) =>
+        PanelWidgets
             .RoundButton(
-                "addDiamonds",
+                AddDiamondsName,
                 Sprites.LevelUi.Diamond,
                 entry.OnAddDiamondClick,
                 x: -SideButtonX,
@@ -144,5 +145,20 @@ public static class LevelEntryPanel
                     .Image(Sprites.Shops.Video)
                     .Untouchable()
             );
+
+    /// <summary>On the world map: the map's rewarded video, whose reward prompt leads back to the panel.</summary>
+    public static void BindMapVideo(SceneObject panel)
+    {
+        var video = panel.AddComponent<WorldMapAdManager>();
+        video.levelInfoUi = panel;
+        panel.GetComponent<LevelInfoUiController>()!.AddDiamondsEvent += video.LevelInfoPlayAd;
+    }
+
+    /// <summary>In a level scene: the level's rewarded video on the button, whose reward prompt leads back.</summary>
+    public static void BindLevelVideo(SceneObject panel)
+    {
+        var video = panel.Transform.Find("card/" + AddDiamondsName)!.SceneObject.AddComponent<LevePlayAdController>();
+        video.levelInfoUi = panel;
+        panel.GetComponent<LevelInfoUiController>()!.AddDiamondsEvent += video.LevelAddDiaPlayeAd;
     }
 }

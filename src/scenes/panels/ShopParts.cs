@@ -62,28 +62,5 @@ internal static class ShopParts
             .Holding(label);
     }
 
-    /// <summary>
-    /// Diamonds for a video from the level-entry panel: the scene's reward prompt opens over the panel, and closing
-    /// it grants them (the world map's tag on the map, the level's own in a level scene).
-    /// </summary>
-    public static void PlayAdForDiamonds(SceneObject panel)
-    {
-        var switchers = CanvasSwitchers.MapFirst();
-        var tag = switchers.Map is not null ? MapAdTag : LevelAdTag;
-        AdPlayManager.Instance.PlayRewardAd(
-            () =>
-            {
-                if (switchers.Level is not null)
-                    PlaySoundAndMusicManager.Instance.PlaySound(MyType.SoundAndMusic.UI_reward, null, 0.15f, 0f, 1f);
-                switchers.ChangeToPromptUi01(panel, toMainUi: false);
-            },
-            tag,
-            true
-        );
-    }
-
-    private const string MapAdTag = "WorldMapRewards";
-    private const string LevelAdTag = "LevelInfoRewards";
-
     public static Sprite? Load(ObjectBuilder any, string path) => any.Target.App.Resources.Load<Sprite>(path);
 }

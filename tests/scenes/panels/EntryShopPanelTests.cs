@@ -1,5 +1,7 @@
+using Config;
 using Quobb.Game;
 using Quobb.Scenes.Tests.Level;
+using Quobb.Services;
 
 namespace Quobb.Scenes.Tests.Panels;
 
@@ -46,6 +48,29 @@ public sealed class EntryShopPanelTests : IDisposable
         Game.App.Step();
         Game.App.Input.PointerUp(0, new(at.X, at.Y));
         Game.App.Step();
+    }
+
+    /// <summary>The remote configuration and the ad service up, with a rewarded video ready.</summary>
+    private void VideoReady()
+    {
+        Game.App.WithCurrent(() => new SceneObject("config").AddComponent<GameConfigManager>());
+        for (
+            var i = 0;
+            i < 900 && !On(() => AdManager.Instance?.IsInitialised == true && AdManager.Instance.canShowRewardAd());
+            i++
+        )
+            Game.App.Step();
+        Assert.True(On(() => AdManager.Instance!.canShowRewardAd()), "no video came ready");
+    }
+
+    /// <summary>The player watches the rewarded video to the end and closes it.</summary>
+    private void WatchVideo()
+    {
+        Game.Run(0.05f);
+        Game.App.WithCurrent(() => MediationService.Current.CountdownFinished());
+        Game.Run(0.05f);
+        Game.App.WithCurrent(() => MediationService.Current.CloseAd());
+        Game.Run(0.05f);
     }
 
     private static LeveInfo Level(int world, int level) =>
@@ -174,6 +199,39 @@ public sealed class EntryShopPanelTests : IDisposable
         Tap(Key.Escape);
 
         Assert.Equal((false, true), (Part("shopUi").ActiveSelf, Part(beneath).ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(WorldMapScene.Name)]
+    [InlineData(GameScene.Name)]
+    public void The_video_button_plays_the_scenes_own_video_whose_prompt_grants_diamonds_and_leads_back(string scene)
+    {
+        Open(scene);
+        VideoReady();
+        if (scene == WorldMapScene.Name)
+            Game.App.WithCurrent(() => WorldMapUiControllers.OnCanvas()!.ChangeToLeveInfoUi(0, Level(0, 2)));
+        else
+        {
+            Game.App.WithCurrent(() =>
+            {
+                var hero = PlayerManager.GetInstance();
+                (hero.World, hero.Level) = (1, Level(1, 3));
+            });
+            Tap(Key.Escape);
+            Game.Run(0.5f);
+            Click("pauseUi/card/replay");
+        }
+        Game.Run(0.5f);
+        var diamonds = On(() => DiamondsManager.GetInstance().GetDiamonds());
+
+        Click("levelInfoUi/card/addDiamonds");
+        WatchVideo();
+
+        Assert.Equal((true, false), (Part("prompt1Ui").ActiveSelf, Part("levelInfoUi").ActiveSelf));
+        Click("prompt1Ui/card/ok");
+        Game.Run(0.5f);
+        Assert.Equal(diamonds + 4, On(() => DiamondsManager.GetInstance().GetDiamonds()));
+        Assert.Equal((false, true), (Part("prompt1Ui").ActiveSelf, Part("levelInfoUi").ActiveSelf));
     }
 
     public void Dispose() => game?.Dispose();

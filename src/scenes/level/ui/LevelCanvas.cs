@@ -35,6 +35,8 @@ public static class LevelCanvas
         switcher.winningUi = Panels.Add(canvas, "winningUi", panel => WinningPanel.Fill(panel, switcher));
         switcher.shopUi = Panels.Add(canvas, "shopUi", DiamondShopPanel.Fill);
         switcher.levelInfoUi = Panels.Add(canvas, "levelInfoUi", LevelEntryPanel.Fill);
+        // The level-entry panel's add-diamonds button asks for the level's rewarded video, whose prompt leads back.
+        LevelEntryPanel.BindLevelVideo(switcher.levelInfoUi);
         switcher.dieUi = Panels.Add(canvas, "dieUi", panel => DefeatPanel.Fill(panel, switcher));
         switcher.prompt1Ui = Panels.Add(canvas, "prompt1Ui", panel => RewardPromptPanel.Fill(panel, switcher));
         switcher.instructionUi = Panels.Add(canvas, "instructionUi", panel => TutorialPanel.Fill(panel, switcher));

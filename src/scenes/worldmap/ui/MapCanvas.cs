@@ -25,7 +25,7 @@ public static class MapCanvas
         switcher.boundsInfoUi = Panels.Add(canvas, "boundsInfoUi", BonusEntryPanel.Fill);
         switcher.prompt2Ui = Panels.Add(canvas, "prompt2Ui", MapPromptPanels.FillFreeDiamonds);
         // The level-entry panel's add-diamonds button asks for the map's rewarded video, whose prompt leads back.
-        switcher.levelInfoUi.AddComponent<WorldMapAdManager>().levelInfoUi = switcher.levelInfoUi;
+        LevelEntryPanel.BindMapVideo(switcher.levelInfoUi);
         dim.Target.SetActive(false);
         switcher.mainUi.SetActive(true);
     }
