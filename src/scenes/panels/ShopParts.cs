@@ -63,27 +63,17 @@ internal static class ShopParts
     }
 
     /// <summary>
-    /// Diamonds for a video from the level-entry panel: the scene's reward prompt opens over the panel, and closing
-    /// it grants them (the world map's tag on the map, the level's own in a level scene).
+    /// Diamonds for a video from the level-entry panel, through the advertisement the scene's canvas gave the panel:
+    /// the world map's on the map, the level's own in a level scene. Either opens the scene's reward prompt over the
+    /// panel, and closing it grants them.
     /// </summary>
     public static void PlayAdForDiamonds(SceneObject panel)
     {
-        var switchers = CanvasSwitchers.MapFirst();
-        var tag = switchers.Map is not null ? MapAdTag : LevelAdTag;
-        AdPlayManager.Instance.PlayRewardAd(
-            () =>
-            {
-                if (switchers.Level is not null)
-                    PlaySoundAndMusicManager.Instance.PlaySound(MyType.SoundAndMusic.UI_reward, null, 0.15f, 0f, 1f);
-                switchers.ChangeToPromptUi01(panel, toMainUi: false);
-            },
-            tag,
-            true
-        );
+        if (panel.GetComponent<WorldMapAdManager>() is { } map)
+            map.LevelInfoPlayAd();
+        else
+            panel.GetComponent<LevePlayAdController>()?.LevelAddDiaPlayeAd();
     }
-
-    private const string MapAdTag = "WorldMapRewards";
-    private const string LevelAdTag = "LevelInfoRewards";
 
     public static Sprite? Load(ObjectBuilder any, string path) => any.Target.App.Resources.Load<Sprite>(path);
 }

@@ -40,6 +40,8 @@ public static class LevelCanvas
         switcher.instructionUi = Panels.Add(canvas, "instructionUi", panel => TutorialPanel.Fill(panel, switcher));
         var levelStart = Panels.Add(canvas, LevelStartName, panel => LevelStartPanel.Fill(panel, switcher));
         managers.Target.GetComponent<GameProgressController>()!.chaneUiControllers = switcher;
+        // The level-entry panel's add-diamonds button asks for the level's rewarded video, whose prompt leads back.
+        switcher.levelInfoUi.AddComponent<LevePlayAdController>().levelInfoUi = switcher.levelInfoUi;
         dim.Target.SetActive(false);
         game.SetActive(false);
         LevelStartPanel.ShowAtStart(levelStart);

@@ -255,5 +255,30 @@ public sealed class LevelStartPanelTests : IDisposable
         Assert.Same(Part("levelInfoUi"), On(() => ChaneUiControllers.OnCanvas()!.currentUi));
     }
 
+    [Fact]
+    public void In_a_level_the_entry_panels_diamond_button_plays_the_levels_own_video_and_its_prompt_leads_back()
+    {
+        AdsReady(startAdType: 0);
+        game.IntoPlay();
+        var opened = new List<string>();
+        Do(() => game.App.Log.AddSink(entry => opened.Add(entry.Message)));
+        Do(() => ChaneUiControllers.OnCanvas()!.ChangToLevelInfoUi(Part("gameUI")));
+        Steps(30);
+
+        Do(() => Part("levelInfoUi/card/addDiamonds").GetComponent<Button>()!.Press());
+        Steps(2);
+        Do(() => MediationService.Current.CountdownFinished());
+        Steps(2);
+        Do(() => MediationService.Current.CloseAd());
+        Steps(2);
+
+        Assert.Contains(
+            opened,
+            line => line.Contains("Mediation_RewardVideoOpened") && line.Contains("LevelInfoRewards")
+        );
+        Assert.Equal((true, false), (Shown("prompt1Ui"), Shown("levelInfoUi")));
+        Assert.Same(Part("levelInfoUi"), On(() => ChaneUiControllers.OnCanvas()!.currentUi));
+    }
+
     public void Dispose() => game.Dispose();
 }
