@@ -137,6 +137,45 @@ public sealed class LevelStartPanelTests : IDisposable
         Assert.False(On(() => MediationService.Current.IsBannerShown));
     }
 
+    /// <summary>
+    /// The watch button when nothing can play: start-of-level ads switched off, an ad kind the game does not know, or
+    /// an interstitial that never loaded, which alone tells the player so.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, true, false)]
+    [InlineData(true, 2, true, false)]
+    [InlineData(true, 1, false, true)]
+    public void A_watch_button_that_cannot_play_leaves_the_offer_open_without_a_prize(
+        bool startAds,
+        int adType,
+        bool interstitialLoads,
+        bool toast
+    )
+    {
+        Do(() =>
+        {
+            GlobalOverlay.Build();
+            MediationService.Current.Failures.InterstitialLoad = !interstitialLoads;
+            new SceneObject("config").AddComponent<GameConfigManager>();
+        });
+        StepUntil(() => ConfigManager<MusicGameConfig>.Instance.IsLoaded && AdManager.Instance!.canShowRewardAd());
+        Do(() =>
+        {
+            var config = ConfigManager<MusicGameConfig>.Instance.GetConfig();
+            (config.gameSceneStartPlayAd, config.gameSceneStartPlayAdType) = (startAds, adType);
+        });
+        StartLevel();
+        Steps(HandOverFrames);
+        Assert.True(Shown("levelStartUi/adUi"));
+
+        Tap(Key.Enter);
+        Steps(30);
+
+        Assert.Equal((true, false), (Shown("levelStartUi/adUi"), Shown("levelStartUi/rewardUi")));
+        Assert.False(On(() => MediationService.Current.Showing.HasValue));
+        Assert.Equal(toast, On(() => BubbleManager.Instance!.text!.Content) == BubbleManager.AdNotAvailable);
+    }
+
     /// <summary>The seeds are picked so that the dice draw each kind of prize, by video (0) and by interstitial (1).</summary>
     [Theory]
     [InlineData(1, 0, GiftPrizes.Weapons)]
