@@ -1,4 +1,5 @@
 using Quobb.Game;
+using Quobb.Services;
 
 namespace Quobb.Scenes.Tests;
 
@@ -73,6 +74,35 @@ public sealed class TitleTests
         // The main panel stands in front of the fading title, so the next press is its Play button's.
         PressEnter(game);
         Assert.True(EntryOpen());
+    }
+
+    [Fact]
+    public void On_a_later_day_the_tap_asks_for_the_start_up_interstitial_a_second_and_a_half_later()
+    {
+        using var game = new TitleGame();
+        game.App.WithCurrent(() =>
+        {
+            game.App.Settings.SetString(AdPlayManager.InstallDateKey, "an earlier day");
+            new SceneObject("config").AddComponent<GameConfigManager>();
+        });
+        HouseAdKind? Showing()
+        {
+            HouseAdKind? kind = null;
+            game.App.WithCurrent(() => kind = MediationService.Current.Showing);
+            return kind;
+        }
+
+        game.RunUntil(3.6f);
+        game.App.WithCurrent(() => Assert.True(AdManager.Instance!.canShowInterstitialAd()));
+        game.App.Input.PointerDown(1, ScreenCentre);
+        game.Step();
+        game.App.Input.PointerUp(1, ScreenCentre);
+        var tapped = game.Seconds;
+        game.RunUntil(tapped + 1.4f);
+        Assert.Null(Showing());
+
+        game.RunUntil(tapped + 1.6f);
+        Assert.Equal(HouseAdKind.Interstitial, Showing());
     }
 
     private static void PressEnter(TitleGame game)

@@ -137,6 +137,45 @@ public sealed class LevelStartPanelTests : IDisposable
         Assert.False(On(() => MediationService.Current.IsBannerShown));
     }
 
+    /// <summary>
+    /// The watch button when nothing can play: start-of-level ads switched off, an ad kind the game does not know, or
+    /// an interstitial that never loaded, which alone tells the player so.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, true, false)]
+    [InlineData(true, 2, true, false)]
+    [InlineData(true, 1, false, true)]
+    public void A_watch_button_that_cannot_play_leaves_the_offer_open_without_a_prize(
+        bool startAds,
+        int adType,
+        bool interstitialLoads,
+        bool toast
+    )
+    {
+        Do(() =>
+        {
+            GlobalOverlay.Build();
+            MediationService.Current.Failures.InterstitialLoad = !interstitialLoads;
+            new SceneObject("config").AddComponent<GameConfigManager>();
+        });
+        StepUntil(() => ConfigManager<MusicGameConfig>.Instance.IsLoaded && AdManager.Instance!.canShowRewardAd());
+        Do(() =>
+        {
+            var config = ConfigManager<MusicGameConfig>.Instance.GetConfig();
+            (config.gameSceneStartPlayAd, config.gameSceneStartPlayAdType) = (startAds, adType);
+        });
+        StartLevel();
+        Steps(HandOverFrames);
+        Assert.True(Shown("levelStartUi/adUi"));
+
+        Tap(Key.Enter);
+        Steps(30);
+
+        Assert.Equal((true, false), (Shown("levelStartUi/adUi"), Shown("levelStartUi/rewardUi")));
+        Assert.False(On(() => MediationService.Current.Showing.HasValue));
+        Assert.Equal(toast, On(() => BubbleManager.Instance!.text!.Content) == BubbleManager.AdNotAvailable);
+    }
+
     /// <summary>The seeds are picked so that the dice draw each kind of prize, by video (0) and by interstitial (1).</summary>
     [Theory]
     [InlineData(1, 0, GiftPrizes.Weapons)]
@@ -251,6 +290,31 @@ public sealed class LevelStartPanelTests : IDisposable
         Do(() => MediationService.Current.CloseAd());
         Steps(2);
 
+        Assert.Equal((true, false), (Shown("prompt1Ui"), Shown("levelInfoUi")));
+        Assert.Same(Part("levelInfoUi"), On(() => ChaneUiControllers.OnCanvas()!.currentUi));
+    }
+
+    [Fact]
+    public void In_a_level_the_entry_panels_diamond_button_plays_the_levels_own_video_and_its_prompt_leads_back()
+    {
+        AdsReady(startAdType: 0);
+        game.IntoPlay();
+        var opened = new List<string>();
+        Do(() => game.App.Log.AddSink(entry => opened.Add(entry.Message)));
+        Do(() => ChaneUiControllers.OnCanvas()!.ChangToLevelInfoUi(Part("gameUI")));
+        Steps(30);
+
+        Do(() => Part("levelInfoUi/card/addDiamonds").GetComponent<Button>()!.Press());
+        Steps(2);
+        Do(() => MediationService.Current.CountdownFinished());
+        Steps(2);
+        Do(() => MediationService.Current.CloseAd());
+        Steps(2);
+
+        Assert.Contains(
+            opened,
+            line => line.Contains("Mediation_RewardVideoOpened") && line.Contains("LevelInfoRewards")
+        );
         Assert.Equal((true, false), (Shown("prompt1Ui"), Shown("levelInfoUi")));
         Assert.Same(Part("levelInfoUi"), On(() => ChaneUiControllers.OnCanvas()!.currentUi));
     }
