@@ -12,6 +12,9 @@ public static class ItemTemplates
 {
     public const string Folder = "GameSceneRes/Prefabs/Items/";
     public const string Coin = Folder + "coin";
+
+    /// <summary>What a coin taken adds to the level's score.</summary>
+    public const int CoinScore = 100;
     public const string DropCoin = Folder + "dropCoin";
     public const string Weapon = Folder + "weapon";
     public const string Clock = Folder + "clock";
@@ -173,7 +176,13 @@ public static class ItemTemplates
             .With<CheckAttract>()
             .With<CheckWeight>()
             .Clip(Taken.Swell("picture"), atStart: false)
-            .With<Taken>(taken => taken.sound = sound);
+            .With<Taken>(taken => taken.sound = sound)
+            // Each coin taken adds to the level's score; the coin counter already shows it, so no floating score.
+            .With<RoleScore>(score =>
+            {
+                score.score = CoinScore;
+                score.show = false;
+            });
         var taken = coin.Target.GetComponent<Taken>()!;
         return coin.Holding(
             Make.Object("picture").Sheet(Sprites.Items.Coin, CoinSpinFramesPerSecond, order: Pickup.Order),

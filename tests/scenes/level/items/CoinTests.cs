@@ -5,7 +5,7 @@ namespace Quobb.Scenes.Tests.Level.Items;
 public sealed class CoinTests
 {
     [Fact]
-    public void A_coin_the_hero_touches_counts_once_swells_away_and_is_gone()
+    public void A_coin_the_hero_touches_counts_once_swells_away_and_is_gone_adding_to_the_score()
     {
         using var game = new SceneGame(TemplateGallery.Name, builtContent: true);
         SceneObject coin = null!;
@@ -18,6 +18,7 @@ public sealed class CoinTests
             hero.Transform.Position = new(3f, 0f, 0f);
         });
         var before = CoinsOf(game);
+        var score = ScoreOf(game);
         game.Run(0.1f);
         Assert.Equal(before, CoinsOf(game));
 
@@ -31,6 +32,14 @@ public sealed class CoinTests
         game.Run(0.5f);
         Assert.False(coin.ActiveSelf);
         Assert.Equal(before + 1, CoinsOf(game));
+        Assert.Equal(score + ItemTemplates.CoinScore, ScoreOf(game));
+    }
+
+    private static int ScoreOf(SceneGame game)
+    {
+        var score = 0;
+        game.App.WithCurrent(() => score = ScoreManager.GetInstance().GetScore());
+        return score;
     }
 
     private static int CoinsOf(SceneGame game)
