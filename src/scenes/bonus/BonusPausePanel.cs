@@ -14,12 +14,11 @@ public static class BonusPausePanel
         BonusCanvas.PausesAsItOpens(panel);
         var card = PanelWidgets.Card("Paused", 860f, 520f);
         card.Holding(
-            BonusWidgets.Progress(40f, out var fill, out var percent),
+            LevelProgress.Bar(y: 40f, out pause.progressText, out pause.progressImage),
             PanelWidgets.RoundButton("home", Sprites.Panels.Home, pause.ToWorldMap, x: -280f, y: BottomRow),
             PanelWidgets.MainButton("resume", "Resume", pause.ContinueGame, y: BottomRow),
             PanelWidgets.CloseButton(pause.ContinueGame)
         );
-        (pause.progressImage, pause.progressText) = (fill, percent);
         panel.Holding(card);
     }
 }
@@ -34,11 +33,10 @@ public static class BonusDefeatPanel
         var defeat = panel.Target.AddComponent<BoundsLevelDieUi>();
         var card = PanelWidgets.Card("Out of luck", 860f, 560f);
         card.Holding(
-            BonusWidgets.Progress(70f, out var fill, out var percent),
+            LevelProgress.Bar(y: 70f, out defeat.progressText, out defeat.progressImage),
             BonusWidgets.VideoButton(defeat.PlayAd, "4 diamonds", x: -250f, y: BottomRow + 20f),
             PanelWidgets.MainButton("map", "Map", defeat.ToWorldMap, x: 110f, y: BottomRow)
         );
-        (defeat.progressImage, defeat.progressText) = (fill, percent);
         panel.Holding(card);
     }
 }

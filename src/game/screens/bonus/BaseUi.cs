@@ -68,10 +68,5 @@ public abstract class BaseUi : Behaviour
     /// <summary>The play panel, shown over this one.</summary>
     protected void ShowGame() => Registry?.gameUi?.Show(SceneObject);
 
-    protected static void ToWorldMapScene()
-    {
-        App.Current.Time.TimeScale = 1f;
-        var loader = LoadingSceneManager.Instance;
-        loader.AsyncLoadSceneByName(loader.worldMapName, LoadSceneMode.Single);
-    }
+    protected static void ToWorldMapScene() => LevelExits.ToWorldMap();
 }

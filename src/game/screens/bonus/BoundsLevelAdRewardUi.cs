@@ -11,9 +11,9 @@ namespace Quobb.Game;
 public sealed class BoundsLevelAdRewardUi : BaseUi
 {
     public const string ParticleCanvasName = CanvasAndCameraInitManager.ParticleCanvasName;
-    public const int WeaponPrize = 1;
-    public const int HeartPrize = 2;
-    public const int TimePrize = 3;
+    public const int WeaponPrize = GiftPrizes.Weapons;
+    public const int HeartPrize = GiftPrizes.Heart;
+    public const int TimePrize = GiftPrizes.Time;
 
     private const float WeaponScale = 0.8f;
     private const float OtherScale = 0.6f;
@@ -26,12 +26,13 @@ public sealed class BoundsLevelAdRewardUi : BaseUi
     /// <summary>The pictures of the weapon, heart and time prizes.</summary>
     public Sprite?[] giftSprits = [];
 
-    public int[] probabilitys = [9, 16, 7, 7, 3, 1, 2, 1, 1, 1, 1, 1];
+    /// <summary>The same prize table as the level-start gift's, each panel with its own copy.</summary>
+    public int[] probabilitys = [.. GiftPrizes.Weights];
 
     /// <summary>The kind of each prize: 1 acorns, 2 a heart, 3 seconds.</summary>
-    public int[] props = [1, 1, 1, 2, 3, 3, 3, 3, 3, 3, 3, 3];
+    public int[] props = [.. GiftPrizes.Kinds];
 
-    public int[] propNums = [3, 4, 5, 1, 16, 17, 23, 18, 24, 25, 28, 30];
+    public int[] propNums = [.. GiftPrizes.Amounts];
 
     /// <summary>The kind of the prize drawn.</summary>
     public int getProp;

@@ -2,7 +2,7 @@ using Quobb.Engine;
 
 namespace Quobb.Scenes;
 
-/// <summary>How far the attempt came, as the failure and defeat panels show it: a bar with the percentage over it.</summary>
+/// <summary>How far the attempt came, as the pause, failure and defeat panels of levels and bonus levels show it: a bar with the percentage over it.</summary>
 public static class LevelProgress
 {
     public const float BarWidth = 560f;

@@ -11,8 +11,6 @@ public static class PausePanel
 {
     private const float CardWidth = 860f;
     private const float CardHeight = 600f;
-    private const float BarWidth = 560f;
-    private const float BarHeight = 48f;
     private const float BottomRow = -180f;
     private const float SideButtonX = 300f;
 
@@ -22,7 +20,7 @@ public static class PausePanel
         var pause = panel.Target.AddComponent<PauseUiController>();
         var card = PanelWidgets.Card("Paused", CardWidth, CardHeight);
         card.Holding(
-            Progress(pause),
+            LevelProgress.Bar(y: 100f, out pause.progressText, out pause.progresssImage),
             Switch("sound", Sprites.Panels.Sound, -100f, () => ToggleSound(pause), out pause.soundFalse),
             Switch("music", Sprites.Panels.Music, 100f, () => ToggleMusic(pause), out pause.musicFalse),
             PanelWidgets.RoundButton("home", Sprites.Panels.Home, pause.ToWordMap, x: -SideButtonX, y: BottomRow),
@@ -31,26 +29,6 @@ public static class PausePanel
             PanelWidgets.CloseButton(switcher.PauseToGame)
         );
         panel.Holding(card);
-    }
-
-    private static ObjectBuilder Progress(PauseUiController pause)
-    {
-        var fill = Make.Rect("fill")
-            .Rect(Anchors.Fill, width: -16f, height: -16f)
-            .Image(Sprites.LevelUi.BarFill)
-            .Fill(FillMethod.Horizontal, FillOrigins.Left, amount: 0f)
-            .Untouchable();
-        var percent = Make.Rect("percent")
-            .Rect(Anchors.Centre, y: 64f, width: 300f, height: 72f)
-            .Label("0%", 48, PanelWidgets.Plum)
-            .Untouchable();
-        pause.progresssImage = fill.Target.GetComponent<Image>();
-        pause.progressText = percent.Target.GetComponent<Text>();
-        return Make.Rect("progress")
-            .Rect(Anchors.Centre, y: 100f, width: BarWidth, height: BarHeight)
-            .Image(Sprites.LevelUi.BarFrame, ImageType.Sliced)
-            .Untouchable()
-            .Holding(fill, percent);
     }
 
     /// <summary>A blue switch button whose red slash shows while what it switches is off.</summary>

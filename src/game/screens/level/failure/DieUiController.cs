@@ -19,17 +19,11 @@ public sealed class DieUiController : Behaviour, IProgressPanel
         progresssImage?.FillAmount = progress;
     }
 
-    public void OnGoMainScene()
-    {
-        App.Time.TimeScale = 1f;
-        var loader = LoadingSceneManager.Instance;
-        loader.AsyncLoadSceneByName(loader.worldMapName, LoadSceneMode.Single);
-    }
+    public void OnGoMainScene() => LevelExits.ToWorldMap();
 
     public void RePlay()
     {
-        App.Time.TimeScale = 1f;
-        ChaneUiControllers.OnCanvas()?.ChangToLevelInfoUi(SceneObject);
+        LevelExits.RePlay(SceneObject);
         DataReportManager.Instance.Report(MyType.Operation.RePlay);
     }
 

@@ -46,17 +46,11 @@ public sealed class PauseUiController : Behaviour, IProgressPanel
 
     public void OpenMusic() => SoundManager.GetInstance().OpenMusic();
 
-    public void ToWordMap()
-    {
-        App.Time.TimeScale = 1f;
-        var loader = LoadingSceneManager.Instance;
-        loader.AsyncLoadSceneByName(loader.worldMapName, LoadSceneMode.Single);
-    }
+    public void ToWordMap() => LevelExits.ToWorldMap();
 
     public void RePlay()
     {
-        App.Time.TimeScale = 1f;
-        ChaneUiControllers.OnCanvas()?.ChangToLevelInfoUi(SceneObject);
+        LevelExits.RePlay(SceneObject);
         DataReportManager.Instance.Report(MyType.Operation.RePlay);
     }
 }

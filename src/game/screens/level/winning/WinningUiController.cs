@@ -74,12 +74,7 @@ public sealed class WinningUiController : Behaviour
         Show(score);
     }
 
-    public void ToWordMap()
-    {
-        App.Time.TimeScale = 1f;
-        var loader = LoadingSceneManager.Instance;
-        loader.AsyncLoadSceneByName(loader.worldMapName, LoadSceneMode.Single);
-    }
+    public void ToWordMap() => LevelExits.ToWorldMap();
 
     /// <summary>
     /// Back to the world map, asking it to move on to the next level only when the level just won is the one the
@@ -93,11 +88,7 @@ public sealed class WinningUiController : Behaviour
         ToWordMap();
     }
 
-    public void RePlay()
-    {
-        App.Time.TimeScale = 1f;
-        ChaneUiControllers.OnCanvas()?.ChangToLevelInfoUi(SceneObject);
-    }
+    public void RePlay() => LevelExits.RePlay(SceneObject);
 
     public void GetDiamonds() => PlayeAd();
 
