@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using StbImageSharp;
 
 namespace Quobb.Desktop.Tests;
 
@@ -145,3 +146,6 @@ internal static class Tools
         return null;
     }
 }
+
+/// <summary>What the window test saw: the probe's notes, the window's picture, and whether it closed on request.</summary>
+public sealed record WindowVisit(string[] Seen, ImageResult Picture, bool Closed);

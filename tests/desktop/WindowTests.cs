@@ -227,6 +227,3 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         catch (IOException) { }
     }
 }
-
-/// <summary>What the window test saw: the probe's notes, the window's picture, and whether it closed on request.</summary>
-public sealed record WindowVisit(string[] Seen, ImageResult Picture, bool Closed);
