@@ -50,7 +50,9 @@ public sealed class GroundEnemyTests
     [InlineData(GroundEnemyTemplates.Redworm)]
     [InlineData(GroundEnemyTemplates.Flower)]
     [InlineData(GroundEnemyTemplates.CommonEnemy)]
-    public void A_stomp_squashes_the_enemy_into_its_flat_picture_bounces_the_hero_and_the_enemy_is_gone(string path)
+    public void A_stomp_squashes_the_enemy_into_its_flat_picture_bounces_the_hero_and_the_enemy_is_gone_for_its_score(
+        string path
+    )
     {
         using var arena = new EnemyArena();
         // A walker stands still here, so that the hero comes down right on it.
@@ -64,6 +66,7 @@ public sealed class GroundEnemyTests
         var hero = arena.Hero(0f, 2.5f);
         arena.Run(0.05f);
         var hearts = EnemyArena.Hearts;
+        var score = ScoreManager.GetInstance().GetScore();
         var bounced = 0f;
         var sawFlat = false;
         arena.Run(
@@ -79,6 +82,7 @@ public sealed class GroundEnemyTests
         Assert.True(bounced > 5f, $"the hero left at {bounced}");
         Assert.False(enemy.IsAlive);
         Assert.Equal(hearts, EnemyArena.Hearts);
+        Assert.Equal(score + GroundEnemyTemplates.EnemyScore, ScoreManager.GetInstance().GetScore());
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using Quobb.Engine;
+using Quobb.Game;
 
 namespace Quobb.Scenes;
 
@@ -25,22 +26,37 @@ public static class GroundEnemyTemplates
     public static Catalog AddGroundEnemies(this Catalog catalog) =>
         catalog
             .Asset(RabbitTemplate.SkeletonPath, RabbitTemplate.Skeleton)
-            .Template(Rabbit, RabbitTemplate.Make)
+            .Template(Rabbit, Scored(RabbitTemplate.Make))
             .Asset(FrogTemplate.SkeletonPath, FrogTemplate.Skeleton)
-            .Template(FlogYellow, FrogTemplate.Make)
+            .Template(FlogYellow, Scored(FrogTemplate.Make))
             .Asset(HedgehogTemplate.SkeletonPath, HedgehogTemplate.Skeleton)
-            .Template(Hedgehog, HedgehogTemplate.Make)
+            .Template(Hedgehog, Scored(HedgehogTemplate.Make))
             .Asset(SnailTemplate.SkeletonPath, SnailTemplate.Skeleton)
             .Template(BlueSnail, SnailTemplate.Make)
             .Asset(BugTemplates.BigSkeletonPath, BugTemplates.BigSkeleton)
-            .Template(BigBug, BugTemplates.MakeBig)
+            .Template(BigBug, Scored(BugTemplates.MakeBig))
             .Asset(BugTemplates.RedSkeletonPath, BugTemplates.RedSkeleton)
-            .Template(RedBug, BugTemplates.MakeRed)
+            .Template(RedBug, Scored(BugTemplates.MakeRed))
             .Asset(WormTemplate.SkeletonPath, WormTemplate.Skeleton)
-            .Template(Redworm, WormTemplate.Make)
+            .Template(Redworm, Scored(WormTemplate.Make))
             .Asset(FlowerTemplate.SkeletonPath, FlowerTemplate.Skeleton)
-            .Template(Flower, FlowerTemplate.Make)
+            .Template(Flower, Scored(FlowerTemplate.Make))
             .Template(FlowerShot, FlowerTemplate.MakeShot)
             .Asset(MushroomTemplate.SkeletonPath, MushroomTemplate.Skeleton)
-            .Template(CommonEnemy, MushroomTemplate.Make);
+            .Template(CommonEnemy, Scored(MushroomTemplate.Make));
+
+    /// <summary>What a ground enemy adds to the level's score when it dies, with a floating score where it was.</summary>
+    public const int EnemyScore = 200;
+
+    /// <summary>
+    /// The enemy as its template makes it, worth <see cref="EnemyScore"/> once a death removes it. The snail scores
+    /// its shell and its crack itself.
+    /// </summary>
+    private static Template Scored(Template make) =>
+        () =>
+        {
+            var enemy = make();
+            enemy.AddComponent<RoleScore>().score = EnemyScore;
+            return enemy;
+        };
 }
