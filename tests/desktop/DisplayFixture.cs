@@ -36,7 +36,7 @@ public sealed class DisplayFixture : IDisposable
             SkipReason = $"no display server can be started: {string.Join(", ", missing)} not installed";
             return;
         }
-        var number = Enumerable.Range(90, 40).First(n => !File.Exists($"/tmp/.X{n}-lock"));
+        var number = Enumerable.Range(90, 40).First(Free);
         Display = $":{number}";
         server = Process.Start(
             new ProcessStartInfo(
@@ -62,6 +62,42 @@ public sealed class DisplayFixture : IDisposable
         Sdl.SetEnv("ALSOFT_DRIVERS", "null", 1);
         Environment.SetEnvironmentVariable("DISPLAY", Display);
         Environment.SetEnvironmentVariable("ALSOFT_DRIVERS", "null");
+    }
+
+    /// <summary>
+    /// Whether a display number can be taken: no server holds its lock, or the lock was left by a server that is gone
+    /// (a test run that was killed), in which case the lock and its socket are cleared.
+    /// </summary>
+    private static bool Free(int number)
+    {
+        var lockFile = $"/tmp/.X{number}-lock";
+        if (!File.Exists(lockFile))
+            return true;
+        try
+        {
+            if (int.TryParse(File.ReadAllText(lockFile).Trim(), out var pid) && Alive(pid))
+                return false;
+            File.Delete(lockFile);
+            File.Delete($"/tmp/.X11-unix/X{number}");
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private static bool Alive(int pid)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
     }
 
     /// <summary>Why the display tests cannot run here, or null.</summary>
