@@ -1,5 +1,4 @@
 using System.Numerics;
-using Quobb.Desktop;
 using Quobb.Engine;
 using Quobb.Game;
 using Quobb.Scenes;
@@ -9,7 +8,6 @@ namespace Quobb.Tools.Tests.Levels;
 /// <summary>The shipped first level, played as a player plays it: the real hero, the built level file and the keys.</summary>
 public sealed class World01PlayTests : IDisposable
 {
-    private const int MostLoadFrames = 600;
     private const int MostPlayFrames = 60 * 60;
 
     /// <summary>A jump a third of a second: each lands before the next, so each is a first jump.</summary>
@@ -30,26 +28,11 @@ public sealed class World01PlayTests : IDisposable
     /// <summary>The last stretch before the goal is run on the ground.</summary>
     private const float RunInOnFoot = 8f;
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("quobb-world0-1-play-");
-    private readonly App app;
-    private readonly List<string> errors = [];
+    private readonly LevelRunner runner = new();
 
-    public World01PlayTests()
-    {
-        app = new App(
-            new AppOptions
-            {
-                DataFolder = data.FullName,
-                ContentFolder = Path.Combine(LevelWorkshop.RepositoryRoot(), "artifacts", "content"),
-                Catalog = GameCatalog.Create(),
-            }
-        );
-        app.Log.AddSink(entry =>
-        {
-            if (entry.Level >= LogLevel.Error)
-                errors.Add(entry.Message);
-        });
-    }
+    private App app => runner.App;
+
+    private List<string> errors => runner.Errors;
 
     [Fact]
     public void Holding_right_and_jumping_wins_world0_1_and_the_level_is_saved_as_passed()
@@ -136,8 +119,7 @@ public sealed class World01PlayTests : IDisposable
     /// <summary>Loads the level, lets the caller look at it, then holds right and jumps until the level is won.</summary>
     private void PlayToTheWin(Action loaded)
     {
-        LevelStart.Begin(app, "world0-1");
-        StepUntil(MostLoadFrames, InPlay);
+        runner.Load("world0-1");
         app.WithCurrent(loaded);
 
         app.Input.KeyDown(Key.Right);
@@ -158,18 +140,9 @@ public sealed class World01PlayTests : IDisposable
         app.Input.KeyUp(Key.Right);
     }
 
-    private void Step(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-            app.Step();
-    }
+    private void Step(int frames) => runner.Step(frames);
 
-    private T Do<T>(Func<T> action)
-    {
-        T result = default!;
-        app.WithCurrent(() => result = action());
-        return result;
-    }
+    private T Do<T>(Func<T> action) => runner.Do(action);
 
     [Theory]
     [InlineData("time")]
@@ -179,8 +152,7 @@ public sealed class World01PlayTests : IDisposable
         string how
     )
     {
-        LevelStart.Begin(app, "world0-1");
-        StepUntil(MostLoadFrames, InPlay);
+        runner.Load("world0-1");
         app.WithCurrent(() =>
         {
             var hero = SceneObject.FindWithTag(Tags.Player)!;
@@ -208,17 +180,6 @@ public sealed class World01PlayTests : IDisposable
         Assert.Empty(errors);
     }
 
-    /// <summary>The level is built and has come past its level-start panel into play.</summary>
-    private bool InPlay() =>
-        SceneObject.FindWithTag(Tags.Player) is not null && !Loading() && SceneObject.Find("gameUI") is not null;
-
-    private bool Loading()
-    {
-        var loading = true;
-        app.WithCurrent(() => loading = LoadingSceneManager.Instance.IsLoading);
-        return loading;
-    }
-
     private bool Passed()
     {
         var passed = false;
@@ -226,20 +187,7 @@ public sealed class World01PlayTests : IDisposable
         return passed;
     }
 
-    private void StepUntil(int mostFrames, Func<bool> done)
-    {
-        var reached = false;
-        for (var i = 0; i < mostFrames && !reached; i++)
-        {
-            app.Step();
-            app.WithCurrent(() => reached = done());
-        }
-        Assert.True(reached, "the game did not get there in time");
-    }
+    private void StepUntil(int mostFrames, Func<bool> done) => runner.StepUntil(mostFrames, done);
 
-    public void Dispose()
-    {
-        app.Dispose();
-        data.Delete(recursive: true);
-    }
+    public void Dispose() => runner.Dispose();
 }
