@@ -34,7 +34,7 @@ public static class BonusDefeatPanel
         var card = PanelWidgets.Card("Out of luck", 860f, 560f);
         card.Holding(
             LevelProgress.Bar(y: 70f, out defeat.progressText, out defeat.progressImage),
-            BonusWidgets.VideoButton(defeat.PlayAd, "4 diamonds", x: -250f, y: BottomRow + 20f),
+            RewardVideo.Button(defeat.PlayAd, x: -250f, y: BottomRow + 20f),
             PanelWidgets.MainButton("map", "Map", defeat.ToWorldMap, x: 110f, y: BottomRow)
         );
         panel.Holding(card);

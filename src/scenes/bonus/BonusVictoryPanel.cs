@@ -49,7 +49,7 @@ public static class BonusVictoryPanel
             pots,
             BonusWidgets.Line("scoreCaption", "Score", 50f, 38),
             score,
-            BonusWidgets.VideoButton(victory.PlayeAd, "4 diamonds", x: -250f, y: BottomRow + 20f),
+            RewardVideo.Button(victory.PlayeAd, x: -250f, y: BottomRow + 20f),
             PanelWidgets.MainButton("map", "Map", victory.ToWordMap, x: 110f, y: BottomRow)
         );
         victory.pots = lit;

@@ -3,7 +3,7 @@ using Quobb.Game;
 
 namespace Quobb.Scenes;
 
-/// <summary>The round video button of the level's panels that earns diamonds, with a tag saying how many.</summary>
+/// <summary>The round video button of the level and bonus panels that earns diamonds, with a tag saying how many.</summary>
 public static class RewardVideo
 {
     public static ObjectBuilder Button(Action clicked, float x, float y) =>
