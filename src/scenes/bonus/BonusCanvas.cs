@@ -13,13 +13,7 @@ public static class BonusCanvas
 
     public static void Build()
     {
-        var managers = Make.Object(CanvasBuilder.ManagersName)
-            .With<LevelManager>()
-            .With<GameProgressController>()
-            .With<AudioSource>();
-        var canvas = Make.Canvas(CanvasBuilder.CanvasName);
-        // The interface camera, the particle canvas and the effect camera come with the canvas as it starts.
-        canvas.With<CanvasAndCameraInitManager>();
+        var canvas = LevelCanvas.Root(out _);
         var registry = canvas.Target.AddComponent<BoundsLevelChangeUiManeger>();
 
         var game = BonusPlayPanel.Build(registry);
@@ -27,7 +21,7 @@ public static class BonusCanvas
             .Rect(Anchors.Fill)
             .Image(Sprites.LevelUi.Dim)
             .With<BoundsLevelBackGroundUi>();
-        canvas.Holding(managers, Make.Object(CanvasBuilder.MusicName).With<AudioSource>(), game, dim);
+        canvas.Holding(game, dim);
         registry.gameUi = game.Target.GetComponent<BaseUi>();
         registry.backGroundUi = dim.Target.GetComponent<BaseUi>();
         registry.pauseUi = Add(canvas, "pauseUi", BonusPausePanel.Fill);

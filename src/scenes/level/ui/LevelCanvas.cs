@@ -12,21 +12,30 @@ public static class LevelCanvas
     /// <summary>The level-start panel, which hands over to the game panel when play begins.</summary>
     public const string LevelStartName = "levelStartUi";
 
+    /// <summary>
+    /// "Canvas" of a level or a bonus level, holding the level's managers (its flags, the referee and its sound) and
+    /// the music's source. The interface camera, the particle canvas and the effect camera come with it as it starts.
+    /// </summary>
+    internal static ObjectBuilder Root(out ObjectBuilder managers)
+    {
+        managers = Make.Object(CanvasBuilder.ManagersName)
+            .With<LevelManager>()
+            .With<GameProgressController>()
+            .With<AudioSource>();
+        return Make.Canvas(CanvasBuilder.CanvasName)
+            .With<CanvasAndCameraInitManager>()
+            .Holding(managers, Make.Object(CanvasBuilder.MusicName).With<AudioSource>());
+    }
+
     /// <summary>Builds the canvas with its panels; the level-start panel is up and play waits behind it.</summary>
     public static ChaneUiControllers Build()
     {
-        var managers = Make.Object(CanvasBuilder.ManagersName)
-            .With<LevelManager>()
-            .With<GameProgressController>()
-            .With<AudioSource>()
-            .With<CoinsToDiamondsController>();
         var game = GamePanel.Build();
         var dim = Make.Rect("backGroundUi").Rect(Anchors.Fill).Image(Sprites.LevelUi.Dim);
-        var canvas = Make.Canvas(CanvasBuilder.CanvasName);
-        // The interface camera, the particle canvas and the effect camera come with the canvas as it starts.
-        canvas.With<CanvasAndCameraInitManager>();
+        var canvas = Root(out var managers);
+        managers.With<CoinsToDiamondsController>();
         var switcher = canvas.Target.AddComponent<ChaneUiControllers>();
-        canvas.Holding(managers, Make.Object(CanvasBuilder.MusicName).With<AudioSource>(), game, dim);
+        canvas.Holding(game, dim);
         switcher.gameUi = game;
         switcher.backGroundUi = dim;
         switcher.failureUi = Panels.Add(canvas, "failureUi", panel => FailurePanel.Fill(panel, switcher));
