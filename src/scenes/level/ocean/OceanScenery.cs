@@ -37,7 +37,7 @@ public static class OceanScenery
     private const int PlantOrder = -10;
 
     /// <summary>Where the crown sits on the palm's trunk, in world units from the foot.</summary>
-    private static readonly Vector2 CrownAt = new(0.36f, 2.6f);
+    private static readonly Vector2 CrownAt = new(0.43f, 3.3f);
 
     /// <summary>The bubbles over their rock: where each rises across the rock, and how high they go, in world units.</summary>
     private static readonly (string Part, float X)[] BubbleParts =
