@@ -23,7 +23,7 @@ public static class GameCatalog
             .AddBricks()
             .AddGroundEnemies()
             .AddPlayer()
-            .AddForestTiles()
+            .AddSettingTiles()
             .AddForestScenery()
             .AddCameras();
         // The level interface sorts on "player", and what flies over every panel on "front".
