@@ -25,7 +25,8 @@ public static class GameCatalog
             .AddPlayer()
             .AddSettingTiles()
             .AddForestScenery()
-            .AddCameras();
+            .AddCameras()
+            .Loader(new SceneryMotion.Loader());
         // The level interface sorts on "player", and what flies over every panel on "front".
         catalog.SortingLayers(
             SortingLayers.Default,
