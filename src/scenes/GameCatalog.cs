@@ -26,7 +26,8 @@ public static class GameCatalog
             .AddSettingTiles()
             .AddForestScenery()
             .AddDesertScenery()
-            .AddCameras();
+            .AddCameras()
+            .Loader(new SceneryMotion.Loader());
         // The level interface sorts on "player", and what flies over every panel on "front".
         catalog.SortingLayers(
             SortingLayers.Default,
