@@ -25,8 +25,10 @@ public static class GameCatalog
             .AddPlayer()
             .AddSettingTiles()
             .AddForestScenery()
+            .AddDesertScenery()
             .AddOceanScenery()
-            .AddCameras();
+            .AddCameras()
+            .Loader(new SceneryMotion.Loader());
         // The level interface sorts on "player", and what flies over every panel on "front".
         catalog.SortingLayers(
             SortingLayers.Default,
