@@ -29,7 +29,10 @@ public static partial class Sprites
         public const string CoralTube = "GameSceneRes/Scenery/ocean/coral_tube";
         public const string CoralBrain = "GameSceneRes/Scenery/ocean/coral_brain";
         public const string Anemone = "GameSceneRes/Scenery/ocean/anemone";
-        public const string Bubble = "GameSceneRes/Scenery/ocean/bubble";
+
+        /// <summary>The rising bubbles, a sheet of frames a tenth of a second apart that loops.</summary>
+        public const string Bubbles = "GameSceneRes/Scenery/ocean/bubbles";
+
         public const string Vent = "GameSceneRes/Scenery/ocean/vent";
         public const string Shells = "GameSceneRes/Scenery/ocean/shells";
         public const string Starfish = "GameSceneRes/Scenery/ocean/starfish";

@@ -39,17 +39,8 @@ public static class OceanScenery
     /// <summary>Where the crown sits on the palm's trunk, in world units from the foot.</summary>
     private static readonly Vector2 CrownAt = new(0.43f, 3.3f);
 
-    /// <summary>The bubbles over their rock: where each rises across the rock, and how high they go, in world units.</summary>
-    private static readonly (string Part, float X)[] BubbleParts =
-    [
-        ("bubble0", -0.12f),
-        ("bubble1", 0.1f),
-        ("bubble2", -0.02f),
-    ];
-    private const float BubbleFrom = 0.25f;
-    private const float BubbleRise = 2.2f;
-    private const float BubbleSeconds = 2.4f;
-    private const float BubbleLoop = 3f;
+    /// <summary>How fast the frames of the rising bubbles follow one another.</summary>
+    private const float BubbleFramesPerSecond = 10f;
 
     public static Catalog AddOceanScenery(this Catalog catalog) =>
         catalog
@@ -86,18 +77,23 @@ public static class OceanScenery
                 Make.Object("crown").At(CrownAt.X, CrownAt.Y).Sprite(Sprites.Ocean.PalmCrown, BigOrder + 1)
             );
 
-    /// <summary>A reef rock with bubbles seeping out of it and rising one after another.</summary>
+    /// <summary>
+    /// A reef rock with bubbles seeping out of it and rising one after another: the bubbles are frames of a sheet, so
+    /// that they rise in a level as in the template, where each picture keeps the place it is given.
+    /// </summary>
     private static SceneObject MakeBubbles()
     {
-        var bubbles = BubbleParts
-            .Select(part =>
-                (SceneObject)Make.Object(part.Part).At(part.X, BubbleFrom).Sprite(Sprites.Ocean.Bubble, PlantOrder + 1)
-            )
-            .Prepend(Make.Object("vent").Sprite(Sprites.Ocean.Vent, PlantOrder))
-            .ToArray();
+        var rising = Make.Object("rising");
+        var frames = rising.Frames(Sprites.Ocean.Bubbles);
+        rising.Sprite(Sprites.Ocean.Bubbles + "/0", PlantOrder + 1);
         return Make.Object("bubbles")
-            .Clip(Bubbling.Rise(BubbleParts, BubbleFrom, BubbleRise, BubbleSeconds, BubbleLoop))
-            .Holding(bubbles);
+            .Clip(
+                new AnimationClip("bubbling", frames.Length / BubbleFramesPerSecond, WrapMode.Loop)
+                {
+                    Tracks = { Track.Sprites("rising", BubbleFramesPerSecond, frames) },
+                }
+            )
+            .Holding(Make.Object("vent").Sprite(Sprites.Ocean.Vent, PlantOrder), rising);
     }
 
     private static SceneObject Moving(string name, string sprite, int order, AnimationClip motion) =>
