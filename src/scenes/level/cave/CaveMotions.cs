@@ -32,6 +32,8 @@ public static class CaveMotions
     /// </summary>
     public static AnimationClip Glint(string sparkle, string glow, float seconds)
     {
+        // A still moment, the flash, then a long rest until the loop comes round.
+        const float start = 0.6f;
         const float flash = 0.7f;
         return new(ClipName, seconds, WrapMode.Loop)
         {
@@ -39,9 +41,18 @@ public static class CaveMotions
             {
                 Track.UniformScale(
                     sparkle,
-                    AnimationCurve.Smooth((0f, 0f), (flash * 0.4f, 1.2f), (flash, 0f), (seconds, 0f))
+                    AnimationCurve.Smooth(
+                        (0f, 0f),
+                        (start, 0f),
+                        (start + flash * 0.4f, 1.2f),
+                        (start + flash, 0f),
+                        (seconds, 0f)
+                    )
                 ),
-                Track.RotationZ(sparkle, AnimationCurve.Linear((0f, 0f), (flash, 90f), (seconds, 90f))),
+                Track.RotationZ(
+                    sparkle,
+                    AnimationCurve.Linear((0f, 0f), (start, 0f), (start + flash, 90f), (seconds, 90f))
+                ),
                 Alpha(glow, AnimationCurve.Smooth((0f, 0.9f), (seconds * 0.5f, 0.6f), (seconds, 0.9f))),
             },
         };
