@@ -27,7 +27,8 @@ public static class CastleScenery
     /// <summary>The part of a decoration that shows (and moves), under its root, so that the level may scale the root.</summary>
     public const string Picture = "picture";
 
-    // Behind the ground's tiles (order 0): the pillar and the window farthest back, the furniture in front of them.
+    // Behind the ground's tiles (order 0): the pillar and the window farthest back, the furniture in front of them. A
+    // level draws decorations at -10 or below, so the parts of one keep their order under that.
     private const int BigOrder = -30;
     private const int ThingOrder = -10;
 
@@ -47,6 +48,10 @@ public static class CastleScenery
 
     /// <summary>The window's sill above the floor, in world units.</summary>
     private const float WindowSill = 0.8f;
+
+    /// <summary>Where the sparks hang when they are still: the lowest, and the step between them, in world units.</summary>
+    private const float EmberRestHeight = 0.5f;
+    private const float EmberRestStep = 0.25f;
 
     private const float FlameFramesPerSecond = 9f;
     private const int EmberCount = 6;
@@ -74,12 +79,12 @@ public static class CastleScenery
             .Holding(
                 Make.Object(Picture)
                     .At(0f, TorchHeight)
-                    .Sprite(Sprites.Castle.Torch, ThingOrder)
+                    .Sprite(Sprites.Castle.Torch, ThingOrder - 2)
                     .Holding(
-                        Make.Object("glow").At(FlameX, FlameY + 0.25f).Sprite(Sprites.Castle.Glow, ThingOrder - 2),
+                        Make.Object("glow").At(FlameX, FlameY + 0.25f).Sprite(Sprites.Castle.Glow, ThingOrder - 3),
                         Make.Object("flame")
                             .At(FlameX, FlameY)
-                            .Sheet(Sprites.Castle.Flame, FlameFramesPerSecond, ThingOrder + 1)
+                            .Sheet(Sprites.Castle.Flame, FlameFramesPerSecond, ThingOrder - 1)
                     )
             );
 
@@ -133,8 +138,9 @@ public static class CastleScenery
         for (var i = 0; i < EmberCount; i++)
         {
             var x = -0.6f + 1.2f * i / (EmberCount - 1);
+            // At rest (as a level draws it, still) the sparks hang at different heights over the heat.
             sparks[i + 1] = Make.Object("ember" + i)
-                .At(x, 0f)
+                .At(x, EmberRestHeight + EmberRestStep * ((i * 4 + 1) % (EmberCount + 1)))
                 .Sprite(Sprites.Castle.Ember, ThingOrder + 1)
                 .Clip(CastleClips.Rise(x, 1.8f + 0.3f * (i % 3), 2.1f + 0.37f * i, 0.3f + 0.23f * (i % 4)));
         }
