@@ -28,6 +28,7 @@ public static class GameCatalog
             .AddForestScenery()
             .AddDesertScenery()
             .AddCaveScenery()
+            .AddCastleScenery()
             .AddCameras();
         // The level interface sorts on "player", and what flies over every panel on "front".
         catalog.SortingLayers(
