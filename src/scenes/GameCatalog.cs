@@ -25,6 +25,7 @@ public static class GameCatalog
             .AddPlayer()
             .AddForestTiles()
             .AddForestScenery()
+            .AddIceCaveScenery()
             .AddCameras();
         // The level interface sorts on "player", and what flies over every panel on "front".
         catalog.SortingLayers(
