@@ -23,7 +23,7 @@ public static class GameCatalog
             .AddBricks()
             .AddGroundEnemies()
             .AddPlayer()
-            .AddForestTiles()
+            .AddSettingTiles()
             .AddForestScenery()
             .AddIceCaveScenery()
             .AddCameras();

@@ -76,6 +76,9 @@ public sealed class GameResources : ILevelResources
                             renderer.Transform.LossyScale,
                             renderer.Color
                         )
+                        {
+                            Size = sprite.Size,
+                        }
                     );
             return new TemplateLook(made.Tag, made.Layer, pictures)
             {

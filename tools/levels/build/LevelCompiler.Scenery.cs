@@ -46,6 +46,7 @@ public sealed partial class LevelCompiler
                 continue;
             }
             var picture = look.Pictures[0];
+            CheckCoverage(line, picture, word == "far" ? FarFollows : NearFollows);
             var child = Header(
                 new CameraBackgroundChildModel(),
                 name,
@@ -63,6 +64,37 @@ public sealed partial class LevelCompiler
         var group = Header(new CameraBackGroundModel(), "cameraBackground");
         group.cameraBackgroundChildModels = [.. children];
         return group;
+    }
+
+    /// <summary>The share of the camera's run across that each background follows, and how much the camera doubles them.</summary>
+    private const float FarFollows = 0.96f;
+    private const float NearFollows = 0.9f;
+    private const float BackgroundScale = 2f;
+
+    /// <summary>The widest view a level must fill without a background's edge: 12 units high in a 21:9 window.</summary>
+    public const float WidestView = 12f * 21f / 9f;
+
+    /// <summary>
+    /// A background falls behind the camera by the share it does not follow, so over a level's length its right
+    /// edge must stay beyond the widest view: its doubled width covers the view and that lag.
+    /// </summary>
+    private void CheckCoverage(LevelLine line, TemplatePicture picture, float follows)
+    {
+        if (picture.Size.X <= 0f)
+            return;
+        var width = picture.Size.X * picture.Scale.X * BackgroundScale;
+        var longest = WidestView + (width - WidestView) / (1f - follows);
+        if (layout.Width > longest)
+            throw Mistake(
+                line.PathSpot,
+                $"a background too narrow: '{line.Path}' is {width:0.#} units wide in play, which "
+                    + (
+                        width < WidestView
+                            ? $"does not fill the widest view ({WidestView:0} units)"
+                            : $"covers a level of at most {longest:0} units, but this level is {layout.Width} long"
+                    )
+                    + ": its edge would come into view"
+            );
     }
 
     /// <summary>Decorations are drawn as the pictures of their templates, standing on the floor of their cells.</summary>

@@ -72,16 +72,17 @@ public static class Screens
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>
     private const int GalleryFrames = 60;
 
-    /// <summary>Every screen: the game's own, then a gallery of each folder of templates, named after the folder.</summary>
+    /// <summary>Every screen: the game's own, a busy moment of each setting, then a gallery of each folder of templates, named after the folder.</summary>
     public static IEnumerable<ScreenShot> With(Quobb.Engine.Catalog catalog) =>
-        All.Concat(
-            Quobb
-                .Scenes.TemplateGallery.Folders(catalog)
-                .Select(folder => new ScreenShot(
-                    "Templates-" + folder.Replace('/', '-'),
-                    Quobb.Scenes.TemplateGallery.Name,
-                    GalleryFrames,
-                    app => Quobb.Scenes.TemplateGallery.Show(app, folder)
-                ))
-        );
+        All.Concat(ShowcaseStaging.Screens())
+            .Concat(
+                Quobb
+                    .Scenes.TemplateGallery.Folders(catalog)
+                    .Select(folder => new ScreenShot(
+                        "Templates-" + folder.Replace('/', '-'),
+                        Quobb.Scenes.TemplateGallery.Name,
+                        GalleryFrames,
+                        app => Quobb.Scenes.TemplateGallery.Show(app, folder)
+                    ))
+            );
 }
