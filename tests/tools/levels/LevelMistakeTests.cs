@@ -66,11 +66,18 @@ public sealed class LevelMistakeTests : IDisposable
             },
             {
                 "a background too narrow for the level's length",
+                "near GameSceneRes/Prefabs/Scenery/forest/narrow\n" + Sound,
+                First,
+                6,
+                "a background too narrow: 'GameSceneRes/Prefabs/Scenery/forest/narrow' is 2 units wide in play, which "
+                    + "does not fill the widest view (28 units)"
+            },
+            {
+                "a far background lower than the view",
                 "far GameSceneRes/Prefabs/Scenery/forest/narrow\n" + Sound,
                 First,
                 5,
-                "a background too narrow: 'GameSceneRes/Prefabs/Scenery/forest/narrow' is 2 units wide in play, which "
-                    + "does not fill the widest view (28 units)"
+                "a background too low: 'GameSceneRes/Prefabs/Scenery/forest/narrow' is 2 units high in play"
             },
             {
                 "walls behind the field without their column",

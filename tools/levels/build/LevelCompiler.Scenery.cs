@@ -46,7 +46,7 @@ public sealed partial class LevelCompiler
                 continue;
             }
             var picture = look.Pictures[0];
-            CheckCoverage(line, picture, word == "far" ? FarFollows : NearFollows);
+            CheckCoverage(line, picture, word == "far" ? FarFollows : NearFollows, fillsHeight: word == "far");
             var child = Header(
                 new CameraBackgroundChildModel(),
                 name,
@@ -72,16 +72,26 @@ public sealed partial class LevelCompiler
     private const float BackgroundScale = 2f;
 
     /// <summary>The widest view a level must fill without a background's edge: 12 units high in a 21:9 window.</summary>
-    public const float WidestView = 12f * 21f / 9f;
+    public const float WidestView = ViewHeight * 21f / 9f;
+
+    public const float ViewHeight = 12f;
 
     /// <summary>
     /// A background falls behind the camera by the share it does not follow, so over a level's length its right
     /// edge must stay beyond the widest view: its doubled width covers the view and that lag.
     /// </summary>
-    private void CheckCoverage(LevelLine line, TemplatePicture picture, float follows)
+    private void CheckCoverage(LevelLine line, TemplatePicture picture, float follows, bool fillsHeight)
     {
         if (picture.Size.X <= 0f)
             return;
+        // The far one is the sky behind everything: it follows the camera up and down and must fill the view's height.
+        var height = picture.Size.Y * picture.Scale.Y * BackgroundScale;
+        if (fillsHeight && height < ViewHeight)
+            throw Mistake(
+                line.PathSpot,
+                $"a background too low: '{line.Path}' is {height:0.#} units high in play, less than the view's "
+                    + $"{ViewHeight:0}: its top edge would come into view"
+            );
         var width = picture.Size.X * picture.Scale.X * BackgroundScale;
         var longest = WidestView + (width - WidestView) / (1f - follows);
         if (layout.Width > longest)
