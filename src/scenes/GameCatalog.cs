@@ -15,6 +15,7 @@ public static class GameCatalog
             .Scene(WorldMapScene.TitleName, WorldMapScene.BuildWithTitle)
             .Scene(WorldMapScene.Name, WorldMapScene.Build)
             .Scene(BonusScene.Name, BonusScene.Build)
+            .Loader(new SceneryMotion.Loader())
             .AddScoreText()
             .AddItems()
             .AddObjects()
@@ -25,6 +26,8 @@ public static class GameCatalog
             .AddPlayer()
             .AddSettingTiles()
             .AddForestScenery()
+            .AddDesertScenery()
+            .AddCaveScenery()
             .AddIceCaveScenery()
             .AddCameras();
         // The level interface sorts on "player", and what flies over every panel on "front".
