@@ -29,6 +29,7 @@ public static class GameCatalog
             .AddDesertScenery()
             .AddCaveScenery()
             .AddCastleScenery()
+            .AddIceCaveScenery()
             .AddCameras();
         // The level interface sorts on "player", and what flies over every panel on "front".
         catalog.SortingLayers(
