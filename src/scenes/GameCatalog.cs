@@ -15,6 +15,7 @@ public static class GameCatalog
             .Scene(WorldMapScene.TitleName, WorldMapScene.BuildWithTitle)
             .Scene(WorldMapScene.Name, WorldMapScene.Build)
             .Scene(BonusScene.Name, BonusScene.Build)
+            .Loader(new SceneryMotion.Loader())
             .AddScoreText()
             .AddItems()
             .AddObjects()
@@ -26,6 +27,9 @@ public static class GameCatalog
             .AddSettingTiles()
             .AddForestScenery()
             .AddDesertScenery()
+            .AddCaveScenery()
+            .AddCastleScenery()
+            .AddIceCaveScenery()
             .AddSnowScenery()
             .AddCameras();
         // The level interface sorts on "player", and what flies over every panel on "front".

@@ -15,6 +15,12 @@ public sealed record TemplatePicture(
 {
     /// <summary>The sprite's size in world units, before any scale.</summary>
     public Vector2 Size { get; init; }
+
+    /// <summary>The path of the picture's object under the template's root.</summary>
+    public string Part { get; init; } = "";
+
+    /// <summary>Whether the template's clip moves the picture where it stands (sways, breathes, flickers).</summary>
+    public bool Moves { get; init; }
 }
 
 /// <summary>What a level takes from a template: the tag, layer, scale and angles of its root, and its pictures.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quobb.Engine;
 using Quobb.Game;
+using Quobb.Scenes;
 
 namespace Quobb.Levels;
 
@@ -107,7 +108,10 @@ public sealed partial class LevelCompiler
             );
     }
 
-    /// <summary>Decorations are drawn as the pictures of their templates, standing on the floor of their cells.</summary>
+    /// <summary>
+    /// Decorations are drawn as the pictures of their templates, standing on the floor of their cells; a picture that
+    /// the template's clip moves moves in the level too.
+    /// </summary>
     private MapDecorationModel Decorations()
     {
         var children = new List<MapDecorationChildModel>();
@@ -126,6 +130,11 @@ public sealed partial class LevelCompiler
                     Math.Min(picture.SortingOrder, DecorationOrder),
                     picture.Color
                 );
+                if (picture.Moves)
+                    child.animatorModel = new AnimatorModel
+                    {
+                        controllerPath = SceneryMotion.ControllerPath(cell.Entry.Path!, picture.Part),
+                    };
                 children.Add(child);
             }
         }

@@ -19,7 +19,7 @@ public static partial class SnowMotion
     /// side to side and fading in and out at the ends; <paramref name="phase"/> (0 to 1) is how far down it is when the
     /// loop starts, so that many flakes fall out of step.
     /// </summary>
-    public static AnimationClip WithFlake(
+    public static AnimationClip WithFallingFlake(
         this AnimationClip clip,
         string flake,
         float x,

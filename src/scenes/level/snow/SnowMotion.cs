@@ -63,7 +63,7 @@ public static partial class SnowMotion
     /// Adds a drop that swells at an icicle's tip, at <paramref name="tip"/>, lets go and falls
     /// <paramref name="depth"/> units while it fades, once a loop, starting at <paramref name="at"/> seconds.
     /// </summary>
-    public static AnimationClip WithDrip(this AnimationClip clip, string drop, Vector2 tip, float depth, float at)
+    public static AnimationClip WithMeltDrip(this AnimationClip clip, string drop, Vector2 tip, float depth, float at)
     {
         const float swell = 1.2f;
         const float fall = 0.45f;
@@ -89,7 +89,7 @@ public static partial class SnowMotion
     }
 
     /// <summary>Adds an uneven flicker to a light: its alpha and size waver about the values it rests at.</summary>
-    public static AnimationClip WithFlicker(this AnimationClip clip, string light, float low, float grow)
+    public static AnimationClip WithFirelight(this AnimationClip clip, string light, float low, float grow)
     {
         var length = clip.Length;
         float[] shares = [0f, 0.13f, 0.22f, 0.41f, 0.5f, 0.63f, 0.78f, 0.86f, 1f];
@@ -108,7 +108,7 @@ public static partial class SnowMotion
     }
 
     /// <summary>Adds a glint that flashes open and turns a little at <paramref name="at"/> seconds, then rests unseen.</summary>
-    public static AnimationClip WithGlint(this AnimationClip clip, string glint, float at, float size)
+    public static AnimationClip WithIceGlint(this AnimationClip clip, string glint, float at, float size)
     {
         const float flash = 0.7f;
         clip.Tracks.AddRange([

@@ -93,8 +93,8 @@ public static class SnowScenery
         var shortTip = new Vector2(-0.28f, CeilingHeight - 0.7f);
         var clip = SnowMotion
             .Loop(DripLoopSeconds)
-            .WithDrip("drop", longTip, depth: 0.14f, at: 0.3f)
-            .WithDrip("drop2", shortTip, depth: 0.3f, at: 2.5f);
+            .WithMeltDrip("drop", longTip, depth: 0.14f, at: 0.3f)
+            .WithMeltDrip("drop2", shortTip, depth: 0.3f, at: 2.5f);
         return Make.Object("icicles")
             .Clip(clip)
             .Holding(
@@ -107,7 +107,7 @@ public static class SnowScenery
     /// <summary>An igloo whose doorway glows with the uneven light of a fire inside.</summary>
     private static SceneObject MakeIgloo() =>
         Make.Object("igloo")
-            .Clip(SnowMotion.Loop(2.6f).WithFlicker("glow", low: 0.55f, grow: 0.08f))
+            .Clip(SnowMotion.Loop(2.6f).WithFirelight("glow", low: 0.55f, grow: 0.08f))
             .Holding(
                 Make.Object(Picture).Sprite(Sprites.Snow.Igloo, BigOrder),
                 Make.Object("glow").At(0f, 0.03f).Sprite(Sprites.Snow.IglooGlow, BigOrder + 1)
@@ -116,7 +116,7 @@ public static class SnowScenery
     /// <summary>A lantern on a post, its halo flickering.</summary>
     private static SceneObject MakeLantern() =>
         Make.Object("lantern")
-            .Clip(SnowMotion.Loop(1.9f).WithFlicker("glow", low: 0.6f, grow: 0.16f))
+            .Clip(SnowMotion.Loop(1.9f).WithFirelight("glow", low: 0.6f, grow: 0.16f))
             .Holding(
                 Make.Object("glow").At(0f, 1.16f).Sprite(Sprites.Snow.LanternGlow, SmallOrder - 1),
                 Make.Object(Picture).Sprite(Sprites.Snow.Lantern, SmallOrder)
@@ -131,7 +131,7 @@ public static class SnowScenery
         {
             var (x, size, phase) = Flakes[i];
             var name = "flake" + i;
-            clip.WithFlake(name, x, FlakesTop, FlakesBottom, phase, sway: 0.12f + 0.05f * size);
+            clip.WithFallingFlake(name, x, FlakesTop, FlakesBottom, phase, sway: 0.12f + 0.05f * size);
             var height = FlakesTop + (FlakesBottom - FlakesTop) * phase;
             flakes.Add(Make.Object(name).At(x, height).Scale(size).Sprite(Sprites.Snow.Flake, SmallOrder));
         }
@@ -143,8 +143,8 @@ public static class SnowScenery
     {
         var clip = SnowMotion
             .Loop(3.4f)
-            .WithGlint("glint", at: 0.3f, size: 1f)
-            .WithGlint("glint2", at: 1.9f, size: 0.6f);
+            .WithIceGlint("glint", at: 0.3f, size: 1f)
+            .WithIceGlint("glint2", at: 1.9f, size: 0.6f);
         return Make.Object("crystal")
             .Clip(clip)
             .Holding(
