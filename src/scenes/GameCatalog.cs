@@ -30,6 +30,7 @@ public static class GameCatalog
             .AddCaveScenery()
             .AddCastleScenery()
             .AddIceCaveScenery()
+            .AddSnowScenery()
             .AddCameras();
         // The level interface sorts on "player", and what flies over every panel on "front".
         catalog.SortingLayers(
