@@ -29,6 +29,8 @@ public static class GameCatalog
             .AddDesertScenery()
             .AddCaveScenery()
             .AddCastleScenery()
+            .AddIceCaveScenery()
+            .AddSnowScenery()
             .AddOceanScenery()
             .AddCameras();
         // The level interface sorts on "player", and what flies over every panel on "front".
