@@ -31,6 +31,7 @@ public static class GameCatalog
             .AddCastleScenery()
             .AddIceCaveScenery()
             .AddSnowScenery()
+            .AddOceanScenery()
             .AddCameras();
         // The level interface sorts on "player", and what flies over every panel on "front".
         catalog.SortingLayers(

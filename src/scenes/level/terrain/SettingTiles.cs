@@ -13,7 +13,7 @@ public static class SettingTiles
     public const string Folder = "GameSceneRes/Tiles/";
 
     /// <summary>Every setting whose tiles the game has; a level names one with its <c>setting</c> line.</summary>
-    public static readonly string[] Settings = ["forest", "desert", "cave", "castle", "icecave", "snow"];
+    public static readonly string[] Settings = ["forest", "desert", "cave", "castle", "icecave", "snow", "ocean"];
 
     /// <summary>The two tile sets of a setting, the ground the hero stands on and the walls behind the field.</summary>
     public const string Ground = "ground",
