@@ -15,6 +15,7 @@ public static class GameCatalog
             .Scene(WorldMapScene.TitleName, WorldMapScene.BuildWithTitle)
             .Scene(WorldMapScene.Name, WorldMapScene.Build)
             .Scene(BonusScene.Name, BonusScene.Build)
+            .Loader(new SceneryMotion.Loader())
             .AddScoreText()
             .AddItems()
             .AddObjects()
@@ -23,8 +24,14 @@ public static class GameCatalog
             .AddBricks()
             .AddGroundEnemies()
             .AddPlayer()
-            .AddForestTiles()
+            .AddSettingTiles()
             .AddForestScenery()
+            .AddDesertScenery()
+            .AddCaveScenery()
+            .AddCastleScenery()
+            .AddIceCaveScenery()
+            .AddSnowScenery()
+            .AddOceanScenery()
             .AddCameras();
         // The level interface sorts on "player", and what flies over every panel on "front".
         catalog.SortingLayers(

@@ -2,15 +2,9 @@ namespace Quobb.Scenes;
 
 public static partial class Sprites
 {
-    /// <summary>The forest setting: its tiles, its two backgrounds and its decorations.</summary>
+    /// <summary>The forest setting: its two backgrounds and its decorations.</summary>
     public static class Forest
     {
-        /// <summary>The ground sheet: one frame for each set of filled neighbours, named by its mask.</summary>
-        public const string Ground = "GameSceneRes/Tiles/forest/ground";
-
-        /// <summary>The one-way ledge sheet, frames "left", "middle", "right" and "single".</summary>
-        public const string Oneway = "GameSceneRes/Tiles/forest/oneway";
-
         public const string Hills = "GameSceneRes/Scenery/forest/hills";
         public const string Treeline = "GameSceneRes/Scenery/forest/treeline";
 
@@ -27,10 +21,5 @@ public static partial class Sprites
         public const string Stump = "GameSceneRes/Scenery/forest/stump";
         public const string Log = "GameSceneRes/Scenery/forest/log";
         public const string Fern = "GameSceneRes/Scenery/forest/fern";
-
-        /// <summary>The ground frame for a mask of filled neighbours: 1 up, 2 right, 4 down, 8 left.</summary>
-        public static string GroundFrame(int mask) => Ground + "/" + mask;
-
-        public static string OnewayFrame(string part) => Oneway + "/" + part;
     }
 }

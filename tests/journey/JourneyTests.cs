@@ -73,6 +73,13 @@ public sealed class JourneyTests(DisplayFixture display) : IDisposable
     /// </summary>
     private async Task Restart()
     {
+        // The first window may linger a moment after its game has ended; the new one must not be taken for it.
+        var closing = Stopwatch.StartNew();
+        while (FindWindow() is not null)
+        {
+            Assert.True(closing.Elapsed < Patience, "the first game's window never closed");
+            await Task.Delay(100, TestContext.Current.CancellationToken);
+        }
         var content = new LaunchOptions().ResolveContentFolder()!;
         var start = new ProcessStartInfo(
             "dotnet",

@@ -86,6 +86,8 @@ public static class SvgArt
                 );
             }
         }
+        if (root.Attribute("data-tiles")?.Value is { } tiles)
+            frames = TileSheet.Compose(file, tiles.Trim(), resourcePath, frames);
         return new ArtPiece(resourcePath, file, frames, frameGroups.Count > 0, pivot[0], pivot[1], ppu, border);
     }
 

@@ -18,6 +18,7 @@ internal sealed class Voice : IDisposable
     private readonly float[] decoded;
     private readonly byte[] pcm;
     private bool drained;
+    private float sampleGain = 1f;
 
     public Voice(string file, float volume, float pitch, bool loop, float offset)
     {
@@ -55,7 +56,11 @@ internal sealed class Voice : IDisposable
     /// <summary>Whether everything it had to play has played.</summary>
     public bool Finished => drained && instance.PendingBufferCount == 0;
 
-    public void SetVolume(float volume) => instance.Volume = Math.Clamp(volume, 0f, 1f);
+    /// <summary>The game's volume, 0 to 1, under the output gain; what the device cannot take goes into the samples.</summary>
+    public void SetVolume(float volume)
+    {
+        (instance.Volume, sampleGain) = OutputGain.Split(volume);
+    }
 
     /// <summary>The game sends the playing speed, 0.5 to 2; the device wants octaves, one at most either way.</summary>
     public void SetPitch(float speed) => instance.Pitch = speed > 0f ? Math.Clamp(MathF.Log2(speed), -1f, 1f) : -1f;
@@ -81,7 +86,8 @@ internal sealed class Voice : IDisposable
             }
             for (var i = 0; i < count; i++)
             {
-                var sample = (short)Math.Clamp(decoded[i] * 32767f, -32768f, 32767f);
+                var value = sampleGain > 1f ? OutputGain.Lift(decoded[i], sampleGain) : decoded[i];
+                var sample = (short)Math.Clamp(value * 32767f, -32768f, 32767f);
                 pcm[2 * i] = (byte)sample;
                 pcm[2 * i + 1] = (byte)(sample >> 8);
             }

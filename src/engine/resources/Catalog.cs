@@ -70,6 +70,20 @@ public sealed class Catalog
         return this;
     }
 
+    private readonly List<IResourceLoader> loaders = [];
+
+    /// <summary>
+    /// Adds a loader written in code, for resources made on demand from a path that names what they are made of;
+    /// every game made from this catalog asks it before the content files.
+    /// </summary>
+    public Catalog Loader(IResourceLoader loader)
+    {
+        loaders.Add(loader);
+        return this;
+    }
+
+    internal IReadOnlyList<IResourceLoader> Loaders => loaders;
+
     /// <summary>The paths of the code-written assets of the type, in the order they were added.</summary>
     public IEnumerable<string> AssetPaths<T>() =>
         assets.Where(pair => pair.Value.Exists(asset => asset.Type == typeof(T))).Select(pair => pair.Key);

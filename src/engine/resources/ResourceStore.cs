@@ -22,6 +22,7 @@ public sealed class ResourceStore
         this.app = app;
         this.catalog = catalog;
         this.contentFolder = contentFolder;
+        loaders.AddRange(catalog.Loaders);
         loaders.Add(new TextAssetLoader());
     }
 

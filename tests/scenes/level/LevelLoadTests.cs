@@ -22,8 +22,8 @@ public sealed class LevelLoadTests : IDisposable
             },
         };
 
-    /// <summary>A short level without revive: an empty terrain and a row of coins.</summary>
-    private void WriteLevel(string name)
+    /// <summary>A short level without revive: an empty terrain and a row of coins, with the music given.</summary>
+    private void WriteLevel(string name, string music = "")
     {
         var level = new ProtoStruct.SceneDataModel
         {
@@ -42,6 +42,7 @@ public sealed class LevelLoadTests : IDisposable
                 BaseModel = Header(CanvasBuilder.CanvasName),
                 IsHorizontal = true,
                 NoResPawn = true,
+                BgmClipPath = music,
             },
             PrePathList = { ItemTemplates.Coin },
         };
@@ -82,6 +83,35 @@ public sealed class LevelLoadTests : IDisposable
         Assert.True(canvas.Find("dieUi")!.SceneObject.ActiveSelf);
         Assert.False(canvas.Find("failureUi")!.SceneObject.ActiveSelf);
         Assert.False(canvas.Find("gameUI")!.SceneObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_level_plays_its_music_on_a_loop_while_the_music_is_on()
+    {
+        const string tune = "Sound/UI_BGM2_forest";
+        var sound = Path.Combine(game.App.Options.ContentFolder, "Sound");
+        Directory.CreateDirectory(sound);
+        File.Copy(
+            Path.Combine(SceneGame.RepositoryRoot(), "content", "sound", tune + ".ogg"),
+            Path.Combine(sound, "UI_BGM2_forest.ogg")
+        );
+        WriteLevel("world1-1", tune);
+        game.App.WithCurrent(() => LoadingSceneManager.Instance.AsyncLoadCustomLevelScene(1, 1, LoadSceneMode.Single));
+        game.Run(1f);
+        var music = game.Find(CanvasBuilder.CanvasName)
+            .Transform.Find(CanvasBuilder.MusicName)!
+            .SceneObject.GetComponent<AudioSource>()!;
+
+        Assert.Equal(tune, music.Clip?.Path);
+        Assert.True(music.Loop);
+        Assert.True(music.IsPlaying);
+
+        game.App.WithCurrent(() => SoundManager.GetInstance().CloseMusic());
+        game.Run(0.1f);
+        Assert.False(music.IsPlaying);
+        game.App.WithCurrent(() => SoundManager.GetInstance().OpenMusic());
+        game.Run(0.1f);
+        Assert.True(music.IsPlaying);
     }
 
     public void Dispose() => game.Dispose();

@@ -103,10 +103,7 @@ public sealed class LevelBuildTests : IDisposable
 
         var level = workshop.Compile(file);
 
-        var tiles = level.mapModel!.mapItemsModel!.tileMapModel!.tileModels!.ToDictionary(
-            t => (t.position.X, t.position.Y),
-            t => t.tilePath![("GameSceneRes/Tiles/forest/".Length)..]
-        );
+        var tiles = Tiles(level.mapModel!.mapItemsModel!.tileMapModel!);
         Assert.Equal("ground_14", tiles[(0, 1)]);
         Assert.Equal("ground_12", tiles[(1, 1)]);
         Assert.Equal("ground_15", tiles[(0, 0)]);
@@ -144,6 +141,78 @@ public sealed class LevelBuildTests : IDisposable
             level.mapModel.cameraBackGroundModel!.cameraBackgroundChildModels!.Select(c => c.name)
         );
     }
+
+    [Fact]
+    public void Slopes_get_their_tiles_back_maps_become_walls_behind_the_field_and_long_ground_varies_its_tiles()
+    {
+        var file = workshop.Write(
+            "hill",
+            LevelWorkshop.Head
+                + """
+                map
+                ......................
+                ...../=\......
+                @.2./===\.1.G.3.....
+                ======================
+                ======================
+                end
+                map
+                ============================
+                ============================
+                end
+                map back over 14
+                ::::
+                ::::
+                end
+                """
+        );
+
+        var level = workshop.Compile(file);
+
+        var tiles = Tiles(level.mapModel!.mapItemsModel!.tileMapModel!);
+        Assert.Equal(
+            ["slope_up", "slope_up", "ground_14", "slope_down", "slope_down"],
+            [tiles[(4, 2)], tiles[(5, 3)], tiles[(6, 3)], tiles[(7, 3)], tiles[(8, 2)]]
+        );
+        // Under the slopes the ground is covered; beside them the surface runs on without a corner.
+        Assert.Equal(["ground_15", "ground_15", "ground_14"], [tiles[(4, 1)], tiles[(5, 2)], tiles[(3, 1)]]);
+        var outline = Assert.Single(level.mapModel.mapItemsModel.polygonColliderModel!.pathList!).vector2s!;
+        Assert.Subset(outline.ToHashSet(), new HashSet<Vector2> { new(4f, 2f), new(6f, 4f), new(7f, 4f), new(9f, 2f) });
+        Assert.DoesNotContain(new Vector2(5f, 3f), outline);
+
+        // The map's air characters stay air; every other character of a back map is a wall, shaped like ground.
+        var walls = Assert.Single(level.mapModel.backColModel!.backColChildModels!);
+        var back = Tiles(walls.tileMapModel!);
+        Assert.Equal(8, back.Count);
+        Assert.Equal("back_6", back[(14, 1)]);
+        Assert.Equal("back_13", back[(17, 0)]);
+        Assert.True(walls.tileMapRendererModel!.sortingOrder < 0);
+        Assert.DoesNotContain(
+            level.mapModel.mapItemsModel.tileMapModel!.tileModels!,
+            t => t.tilePath!.Contains("back_")
+        );
+
+        // A long floor takes the forest's variants of its top and inside now and then, the same every build.
+        var floor = level.mapModel.mapItemsModel.tileMapModel.tileModels!.Select(t => t.tilePath!).ToList();
+        Assert.Contains(floor, p => p.EndsWith("ground_14_v1", StringComparison.Ordinal));
+        Assert.Contains(floor, p => p.EndsWith("ground_15_v2", StringComparison.Ordinal));
+        Assert.Equal(
+            floor,
+            workshop.Compile(file).mapModel!.mapItemsModel!.tileMapModel!.tileModels!.Select(t => t.tilePath!)
+        );
+    }
+
+    /// <summary>The tiles of a tile map by cell, their setting's folder left off and their variant too.</summary>
+    private static Dictionary<(int, int), string> Tiles(TileMapModel map) =>
+        map.tileModels!.ToDictionary(
+            t => (t.position.X, t.position.Y),
+            t =>
+                System.Text.RegularExpressions.Regex.Replace(
+                    t.tilePath!["GameSceneRes/Tiles/forest/".Length..],
+                    "_v[0-9]+$",
+                    ""
+                )
+        );
 
     [Fact]
     public void The_build_writes_each_level_through_the_exporter_and_the_game_reads_it_back_unchanged()

@@ -64,6 +64,28 @@ public sealed class LevelMistakeTests : IDisposable
                 1,
                 "not exactly three pots: the level has 2"
             },
+            {
+                "a background too narrow for the level's length",
+                "near GameSceneRes/Prefabs/Scenery/forest/narrow\n" + Sound,
+                First,
+                6,
+                "a background too narrow: 'GameSceneRes/Prefabs/Scenery/forest/narrow' is 2 units wide in play, which "
+                    + "does not fill the widest view (28 units)"
+            },
+            {
+                "a far background lower than the view",
+                "far GameSceneRes/Prefabs/Scenery/forest/narrow\n" + Sound,
+                First,
+                5,
+                "a background too low: 'GameSceneRes/Prefabs/Scenery/forest/narrow' is 2 units high in play"
+            },
+            {
+                "walls behind the field without their column",
+                Sound + "\nmap back\n::\nend",
+                First + 5,
+                1,
+                "a map starts with 'map', 'map over COLUMN' or 'map back over COLUMN'"
+            },
             { "no goal", "map\n.........\n.@.1.2.3.\n=========\nend", 1, 1, "the level has no goal" },
             { "no hero", "map\n.........\n...1.2.3G\n=========\nend", 1, 1, "the level has no hero start" },
             { "an unknown word", "ground forest\n" + Sound, First, 1, "unknown word 'ground'" },

@@ -2,6 +2,8 @@ using System.Numerics;
 using Quobb.Desktop;
 using Quobb.Engine;
 using Quobb.Game;
+using Quobb.Levels;
+using Quobb.Proto;
 using Quobb.Scenes;
 
 namespace Quobb.Tools.Tests.Levels;
@@ -60,6 +62,26 @@ public sealed class LevelRunner : IDisposable
     public void Load(string level)
     {
         LevelStart.Begin(App, level);
+        WaitForPlay();
+    }
+
+    /// <summary>Builds a level source against the game's own templates and art, and opens it as the loader would.</summary>
+    public void LoadSource(string file)
+    {
+        byte[] bytes;
+        using (var build = new LevelBuild(App.Resources.ContentFolder, GameCatalog.Create()))
+        {
+            var model = build.Compile(file);
+            using var stream = new MemoryStream();
+            build.App.WithCurrent(() => LevelFile.Write(model.ToMessage(), stream));
+            bytes = stream.ToArray();
+        }
+        Assert.True(LevelStage.Play(App, Path.GetFileNameWithoutExtension(file), bytes));
+        WaitForPlay();
+    }
+
+    private void WaitForPlay()
+    {
         StepUntil(MostLoadFrames, () => SceneObject.FindWithTag(Tags.Player) is not null && !Loading());
         // Play begins once the level-start panel hands over; a gift offer is turned down as a player would.
         var frames = 0;

@@ -29,6 +29,14 @@ public sealed class LevelWorkshop : IDisposable
         "GameSceneRes/Tutorial/jump",
     ];
 
+    /// <summary>The forest's variants of its ground that the tests' sprite index has: a top and two insides.</summary>
+    public static readonly string[] GroundVariants =
+    [
+        "GameSceneRes/Tiles/forest/ground/14_v1",
+        "GameSceneRes/Tiles/forest/ground/15_v1",
+        "GameSceneRes/Tiles/forest/ground/15_v2",
+    ];
+
     /// <summary>The decorations and backgrounds the forest levels name.</summary>
     public static readonly string[] SceneryNames =
     [
@@ -41,6 +49,7 @@ public sealed class LevelWorkshop : IDisposable
         "mushroom",
         "grass",
         "sign",
+        "narrow",
     ];
 
     private static readonly Texture Page = Texture.FromFile("atlas/page0.png", 256, 256);
@@ -54,6 +63,7 @@ public sealed class LevelWorkshop : IDisposable
         var sprites = string.Join(
             ", ",
             TutorialSprites
+                .Concat(GroundVariants)
                 .Prepend(BrickSprite)
                 .Select(sprite => $"\"{sprite}\": {{ \"page\": 0, \"w\": 64, \"h\": 64, \"ppu\": 128 }}")
         );
@@ -107,7 +117,10 @@ public sealed class LevelWorkshop : IDisposable
         return catalog;
     }
 
-    /// <summary>A scenery template: a picture on a child half a unit up.</summary>
+    /// <summary>
+    /// A scenery template: a picture on a child half a unit up, one unit wide; the two backgrounds are wide enough
+    /// for any level of the tests, and "narrow" is a background too narrow for any.
+    /// </summary>
     private static SceneObject Picture(string name)
     {
         var root = new SceneObject(name);
@@ -120,7 +133,7 @@ public sealed class LevelWorkshop : IDisposable
             Page,
             new Rect(0, 0, 128, 128),
             new Vector2(0.5f, 0f),
-            128f
+            name.StartsWith("background", StringComparison.Ordinal) ? 1f : 128f
         );
         renderer.SortingOrder = -5;
         return root;
@@ -128,10 +141,14 @@ public sealed class LevelWorkshop : IDisposable
 
     public static IEnumerable<string> TileNames()
     {
-        for (var mask = 0; mask < 16; mask++)
-            yield return "GameSceneRes/Tiles/forest/ground_" + mask;
+        foreach (var set in (string[])["ground", "back"])
+        foreach (var (mask, corners) in TileBlob.Shapes())
+        foreach (var variant in (int[])[0, 1, 2])
+            yield return $"GameSceneRes/Tiles/forest/{set}_" + TileBlob.Variant(TileBlob.Name(mask, corners), variant);
         foreach (var end in (string[])["left", "middle", "right", "single"])
             yield return "GameSceneRes/Tiles/forest/oneway_" + end;
+        yield return "GameSceneRes/Tiles/forest/slope_up";
+        yield return "GameSceneRes/Tiles/forest/slope_down";
     }
 
     /// <summary>The lines every small level of the tests begins with.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quobb.Engine;
+using Quobb.Scenes;
 
 namespace Quobb.Levels;
 
@@ -76,6 +77,11 @@ public sealed class GameResources : ILevelResources
                             renderer.Transform.LossyScale,
                             renderer.Color
                         )
+                        {
+                            Size = sprite.Size,
+                            Part = PartPath(root, renderer.Transform),
+                            Moves = SceneryMotion.Moves(made, PartPath(root, renderer.Transform)),
+                        }
                     );
             return new TemplateLook(made.Tag, made.Layer, pictures)
             {
@@ -89,6 +95,16 @@ public sealed class GameResources : ILevelResources
             made.SetActive(false);
             SceneObject.Destroy(made);
         }
+    }
+
+    /// <summary>The child names from the root down to the part, separated by '/'; "" for the root itself.</summary>
+    private static string PartPath(Transform root, Transform part)
+    {
+        var names = new List<string>();
+        for (var at = part; at is not null && at != root; at = at.Parent)
+            names.Add(at.SceneObject.Name);
+        names.Reverse();
+        return string.Join('/', names);
     }
 
     private static HashSet<string> ReadSpriteIndex(string file)

@@ -11,7 +11,17 @@ public sealed record TemplatePicture(
     Vector3 Offset,
     Vector3 Scale,
     Color Color
-);
+)
+{
+    /// <summary>The sprite's size in world units, before any scale.</summary>
+    public Vector2 Size { get; init; }
+
+    /// <summary>The path of the picture's object under the template's root.</summary>
+    public string Part { get; init; } = "";
+
+    /// <summary>Whether the template's clip moves the picture where it stands (sways, breathes, flickers).</summary>
+    public bool Moves { get; init; }
+}
 
 /// <summary>What a level takes from a template: the tag, layer, scale and angles of its root, and its pictures.</summary>
 public sealed record TemplateLook(string Tag, int Layer, IReadOnlyList<TemplatePicture> Pictures)

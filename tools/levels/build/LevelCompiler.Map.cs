@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quobb.Engine;
 using Quobb.Game;
+using Quobb.Scenes;
 
 namespace Quobb.Levels;
 
@@ -16,7 +17,10 @@ public sealed partial class LevelCompiler
     /// <summary>How high a ledge's one-way surface is, in units, below the top of its cell.</summary>
     private const float LedgeThickness = 0.3f;
 
-    public const string TileFolder = "GameSceneRes/Tiles/";
+    public const string TileFolder = SettingTiles.Folder;
+
+    /// <summary>Background walls lie behind the decorations and in front of the two background pictures.</summary>
+    private const int BackWallOrder = -50;
 
     /// <summary>The tile map orientation code of the x-y plane.</summary>
     private const int PlaneXY = 5;
@@ -26,6 +30,7 @@ public sealed partial class LevelCompiler
         var goalPath = Required("goal", "the goal's template");
         var map = Header(new MapModel(), "map");
         map.mapItemsModel = TerrainModel();
+        map.backColModel = BackWalls();
         map.mapPtpsModel = Ledges();
         map.finalPointModel = Item(
             new FinalPointModel { prePath = goalPath },
@@ -69,14 +74,26 @@ public sealed partial class LevelCompiler
 
     private MapItemsModel TerrainModel()
     {
-        var ground = layout.Cells.Where(c => c.Symbol == '=').Select(c => (c.X, c.Y)).ToList();
-        var terrain = new Terrain(ground, layout.Width);
+        var terrain = new Terrain(
+            layout
+                .Cells.Where(c => Terrain.KindOf(c.Symbol) is not null)
+                .Select(c => (c.X, c.Y, Terrain.KindOf(c.Symbol)!.Value)),
+            layout.Width
+        );
         var tiles = new List<TileModel>();
         foreach (var cell in layout.Cells)
         {
             var name = cell.Symbol switch
             {
-                '=' => "ground_" + terrain.Mask(cell.X, cell.Y),
+                '=' => Shaped(
+                    SettingTiles.Ground,
+                    cell.X,
+                    cell.Y,
+                    terrain.Mask(cell.X, cell.Y),
+                    terrain.Corners(cell.X, cell.Y)
+                ),
+                '/' => SettingTiles.Slope + "_" + SettingTiles.Rising,
+                '\\' => SettingTiles.Slope + "_" + SettingTiles.Falling,
                 '-' => LedgeTile(cell.X, cell.Y),
                 _ => null,
             };
@@ -86,7 +103,17 @@ public sealed partial class LevelCompiler
         var model = Header(new MapItemsModel(), "terrain");
         model.tag = Tags.Map;
         model.layer = Layer(LayerNames.Platform);
-        model.tileMapModel = new TileMapModel
+        model.tileMapModel = TileMap(tiles);
+        model.tileMapRendererModel = new TileMapRendererModel { sortingLayerName = SortingLayers.Default };
+        model.polygonColliderModel = new PolygonColliderModel
+        {
+            pathList = [.. terrain.Outlines().Select(points => new Vector2DList { vector2s = points })],
+        };
+        return model;
+    }
+
+    private TileMapModel TileMap(List<TileModel> tiles) =>
+        new()
         {
             orientation = PlaneXY,
             tileAnchor = new Vector3(0.5f, 0.5f, 0f),
@@ -95,12 +122,47 @@ public sealed partial class LevelCompiler
             origin = Vector3Int.Zero,
             size = new Vector3Int(layout.Width, layout.Height, 1),
         };
-        model.tileMapRendererModel = new TileMapRendererModel { sortingLayerName = SortingLayers.Default };
-        model.polygonColliderModel = new PolygonColliderModel
+
+    /// <summary>
+    /// The tile of a shape of a set, <c>SET_SHAPE</c>, or one of its variants where the art draws some: each cell
+    /// takes one by its place, so the same level always looks the same and no grid shows.
+    /// </summary>
+    private string Shaped(string set, int x, int y, int mask, int corners)
+    {
+        var shape = TileBlob.Name(mask, corners);
+        var variants = 0;
+        while (
+            variants < TileBlob.MaxVariants
+            && resources.HasSprite(SettingTiles.Frame(level.Setting, set, TileBlob.Variant(shape, variants + 1)))
+        )
+            variants++;
+        var pick = (int)((uint)(x * 73856093 ^ y * 19349663) % (uint)(variants + 1));
+        return set + "_" + TileBlob.Variant(shape, pick);
+    }
+
+    /// <summary>The walls behind the field, drawn from the level's back maps; they stop nothing.</summary>
+    private BackColModel BackWalls()
+    {
+        var walls = new Terrain(layout.BackCells.Select(c => (c.X, c.Y)), layout.Width);
+        var tiles = layout
+            .BackCells.Select(c => new TileModel
+            {
+                position = new Vector3Int(c.X, c.Y),
+                tilePath = Tile(Shaped(SettingTiles.Back, c.X, c.Y, walls.Mask(c.X, c.Y), walls.Corners(c.X, c.Y))),
+            })
+            .ToList();
+        var group = Header(new BackColModel(), "backWalls");
+        if (tiles.Count == 0)
+            return group;
+        var child = Header(new BackColChildModel(), "backWall");
+        child.tileMapModel = TileMap(tiles);
+        child.tileMapRendererModel = new TileMapRendererModel
         {
-            pathList = [.. terrain.Outlines().Select(points => new Vector2DList { vector2s = points })],
+            sortingLayerName = SortingLayers.Default,
+            sortingOrder = BackWallOrder,
         };
-        return model;
+        group.backColChildModels = [child];
+        return group;
     }
 
     private string LedgeTile(int x, int y) =>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quobb.Engine;
 using Quobb.Game;
+using Quobb.Scenes;
 
 namespace Quobb.Levels;
 
@@ -46,6 +47,7 @@ public sealed partial class LevelCompiler
                 continue;
             }
             var picture = look.Pictures[0];
+            CheckCoverage(line, picture, word == "far" ? FarFollows : NearFollows, fillsHeight: word == "far");
             var child = Header(
                 new CameraBackgroundChildModel(),
                 name,
@@ -65,7 +67,51 @@ public sealed partial class LevelCompiler
         return group;
     }
 
-    /// <summary>Decorations are drawn as the pictures of their templates, standing on the floor of their cells.</summary>
+    /// <summary>The share of the camera's run across that each background follows, and how much the camera doubles them.</summary>
+    private const float FarFollows = 0.96f;
+    private const float NearFollows = 0.9f;
+    private const float BackgroundScale = 2f;
+
+    /// <summary>The widest view a level must fill without a background's edge: 12 units high in a 21:9 window.</summary>
+    public const float WidestView = ViewHeight * 21f / 9f;
+
+    public const float ViewHeight = 12f;
+
+    /// <summary>
+    /// A background falls behind the camera by the share it does not follow, so over a level's length its right
+    /// edge must stay beyond the widest view: its doubled width covers the view and that lag.
+    /// </summary>
+    private void CheckCoverage(LevelLine line, TemplatePicture picture, float follows, bool fillsHeight)
+    {
+        if (picture.Size.X <= 0f)
+            return;
+        // The far one is the sky behind everything: it follows the camera up and down and must fill the view's height.
+        var height = picture.Size.Y * picture.Scale.Y * BackgroundScale;
+        if (fillsHeight && height < ViewHeight)
+            throw Mistake(
+                line.PathSpot,
+                $"a background too low: '{line.Path}' is {height:0.#} units high in play, less than the view's "
+                    + $"{ViewHeight:0}: its top edge would come into view"
+            );
+        var width = picture.Size.X * picture.Scale.X * BackgroundScale;
+        var longest = WidestView + (width - WidestView) / (1f - follows);
+        if (layout.Width > longest)
+            throw Mistake(
+                line.PathSpot,
+                $"a background too narrow: '{line.Path}' is {width:0.#} units wide in play, which "
+                    + (
+                        width < WidestView
+                            ? $"does not fill the widest view ({WidestView:0} units)"
+                            : $"covers a level of at most {longest:0} units, but this level is {layout.Width} long"
+                    )
+                    + ": its edge would come into view"
+            );
+    }
+
+    /// <summary>
+    /// Decorations are drawn as the pictures of their templates, standing on the floor of their cells; a picture that
+    /// the template's clip moves moves in the level too.
+    /// </summary>
     private MapDecorationModel Decorations()
     {
         var children = new List<MapDecorationChildModel>();
@@ -84,6 +130,11 @@ public sealed partial class LevelCompiler
                     Math.Min(picture.SortingOrder, DecorationOrder),
                     picture.Color
                 );
+                if (picture.Moves)
+                    child.animatorModel = new AnimatorModel
+                    {
+                        controllerPath = SceneryMotion.ControllerPath(cell.Entry.Path!, picture.Part),
+                    };
                 children.Add(child);
             }
         }

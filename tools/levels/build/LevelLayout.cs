@@ -10,12 +10,16 @@ public sealed record LaidCell(int X, int Y, char Symbol, LegendEntry? Entry, Sou
 public sealed class LevelLayout
 {
     private readonly Dictionary<(int X, int Y), LaidCell> cells = [];
+    private readonly HashSet<(int X, int Y)> walls = [];
 
     public int Width { get; private set; }
 
     public int Height { get; private set; }
 
     public IEnumerable<LaidCell> Cells => cells.Values.OrderBy(c => c.X).ThenBy(c => c.Y);
+
+    /// <summary>The cells of the walls behind the field, from the back maps.</summary>
+    public IEnumerable<(int X, int Y)> BackCells => walls.OrderBy(c => c.X).ThenBy(c => c.Y);
 
     public bool IsGround(int x, int y) => cells.TryGetValue((x, y), out var cell) && cell.Symbol == '=';
 
@@ -28,7 +32,12 @@ public sealed class LevelLayout
         foreach (var map in level.Maps)
         {
             var left = map.Over ?? next;
-            layout.Lay(map, left);
+            if (map.Back)
+                layout.LayWalls(map, left);
+            else
+                layout.Lay(map, left);
+            if (map.Walls is not null)
+                layout.LayWalls(map.Walls, left);
             if (map.Over is null)
                 next = left + map.Width;
             layout.Width = Math.Max(layout.Width, left + map.Width);
@@ -63,7 +72,15 @@ public sealed class LevelLayout
         }
     }
 
+    private void LayWalls(MapBlock map, int left)
+    {
+        for (var r = 0; r < map.Rows.Count; r++)
+        for (var c = 0; c < map.Rows[r].Length; c++)
+            if (map.Rows[r][c] is not (' ' or '.'))
+                walls.Add((left + c, map.Rows.Count - 1 - r));
+    }
+
     private static bool IsItem(LaidCell cell) => IsItem(cell.Symbol);
 
-    private static bool IsItem(char symbol) => symbol is not ('=' or '-');
+    private static bool IsItem(char symbol) => symbol is not ('=' or '-' or '/' or '\\');
 }

@@ -1,24 +1,101 @@
 using System.Numerics;
+using Quobb.Engine;
 
 namespace Quobb.Levels;
 
 /// <summary>
-/// The ground of a level as a set of unit cells, cell (x, y) covering x to x + 1 and y to y + 1: the edge tile each
-/// cell shows and the outline the hero stands on.
+/// The ground of a level as unit cells, cell (x, y) covering x to x + 1 and y to y + 1: square ground, and slopes
+/// that rise to the right ('/') or fall ('\'), solid below their diagonal. It gives the shape each ground cell shows
+/// and the outline the hero stands on.
 /// </summary>
-public sealed class Terrain(IEnumerable<(int X, int Y)> cells, int width)
+public sealed class Terrain
 {
-    private readonly HashSet<(int X, int Y)> ground = [.. cells];
+    /// <summary>What a cell of the terrain holds.</summary>
+    public enum Solid
+    {
+        Ground,
+        Rising,
+        Falling,
+    }
 
-    /// <summary>The sum of the ground neighbours: 1 up, 2 right, 4 down, 8 left.</summary>
-    /// <remarks>Beyond the sides and the bottom of the level the ground goes on, so no edge shows at the borders.</remarks>
+    private readonly Dictionary<(int X, int Y), Solid> cells;
+    private readonly int width;
+
+    public Terrain(IEnumerable<(int X, int Y)> ground, int width)
+        : this(ground.Select(c => (c.X, c.Y, Solid.Ground)), width) { }
+
+    public Terrain(IEnumerable<(int X, int Y, Solid Kind)> solids, int width)
+    {
+        cells = solids.ToDictionary(c => (c.X, c.Y), c => c.Kind);
+        this.width = width;
+    }
+
+    /// <summary>The sum of the filled sides: 1 up, 2 right, 4 down, 8 left.</summary>
+    /// <remarks>
+    /// Beyond the sides and the bottom of the level the ground goes on, so no edge shows at the borders. A slope fills
+    /// the sides it is solid on: its bottom, and its high side.
+    /// </remarks>
     public int Mask(int x, int y) =>
-        (Filled(x, y + 1) ? 1 : 0)
-        | (Filled(x + 1, y) ? 2 : 0)
-        | (Filled(x, y - 1) ? 4 : 0)
-        | (Filled(x - 1, y) ? 8 : 0);
+        (Faces(x, y + 1, TileBlob.Down) ? TileBlob.Up : 0)
+        | (Faces(x + 1, y, TileBlob.Left) ? TileBlob.Right : 0)
+        | (Faces(x, y - 1, TileBlob.Up) ? TileBlob.Down : 0)
+        | (Faces(x - 1, y, TileBlob.Right) ? TileBlob.Left : 0);
 
-    private bool Filled(int x, int y) => ground.Contains((x, y)) || x < 0 || x >= width || y < 0;
+    /// <summary>
+    /// The inner corners of a ground cell: where both sides beside a corner are filled and the diagonal cell is open.
+    /// Beside a slope the surface runs on across the corner, so no corner is cut there.
+    /// </summary>
+    public int Corners(int x, int y)
+    {
+        var mask = Mask(x, y);
+        var corners = 0;
+        foreach (
+            var (dx, dy, bit) in new[]
+            {
+                (1, 1, TileBlob.UpRight),
+                (1, -1, TileBlob.DownRight),
+                (-1, -1, TileBlob.DownLeft),
+                (-1, 1, TileBlob.UpLeft),
+            }
+        )
+        {
+            if ((TileBlob.PossibleCorners(mask) & bit) == 0)
+                continue;
+            if (IsSlope(x + dx, y) || IsSlope(x, y + dy) || Filled(x + dx, y + dy))
+                continue;
+            corners |= bit;
+        }
+        return corners;
+    }
+
+    /// <summary>What a map character makes of its cell: ground, a slope, or nothing of the terrain.</summary>
+    public static Solid? KindOf(char symbol) =>
+        symbol switch
+        {
+            '=' => Solid.Ground,
+            '/' => Solid.Rising,
+            '\\' => Solid.Falling,
+            _ => null,
+        };
+
+    public Solid? At(int x, int y) => cells.TryGetValue((x, y), out var kind) ? kind : null;
+
+    private bool IsSlope(int x, int y) => At(x, y) is Solid.Rising or Solid.Falling;
+
+    private bool Filled(int x, int y) => cells.ContainsKey((x, y)) || Beyond(x, y);
+
+    private bool Beyond(int x, int y) => x < 0 || x >= width || y < 0;
+
+    /// <summary>Whether the cell is solid on the given side of it.</summary>
+    private bool Faces(int x, int y, int side) =>
+        Beyond(x, y)
+        || At(x, y) switch
+        {
+            Solid.Ground => true,
+            Solid.Rising => side is TileBlob.Down or TileBlob.Right,
+            Solid.Falling => side is TileBlob.Down or TileBlob.Left,
+            _ => false,
+        };
 
     /// <summary>
     /// The closed outlines around the ground, counter-clockwise around ground and clockwise around holes, with the
@@ -26,24 +103,26 @@ public sealed class Terrain(IEnumerable<(int X, int Y)> cells, int width)
     /// </summary>
     public List<Vector2[]> Outlines()
     {
-        // Each exposed side of a cell is an edge with the ground on its left.
+        // Every cell's own outline, counter-clockwise; a side two cells share cancels out, leaving the exposed ones.
         var edges = new Dictionary<(int, int), List<(int, int)>>();
         void Edge((int, int) from, (int, int) to)
         {
+            if (edges.TryGetValue(to, out var back) && back.Remove(from))
+                return;
             if (!edges.TryGetValue(from, out var list))
                 edges[from] = list = [];
             list.Add(to);
         }
-        foreach (var (x, y) in ground.OrderBy(c => c.Y).ThenBy(c => c.X))
+        foreach (var ((x, y), kind) in cells.OrderBy(c => c.Key.Y).ThenBy(c => c.Key.X))
         {
-            if (!ground.Contains((x, y - 1)))
-                Edge((x, y), (x + 1, y));
-            if (!ground.Contains((x + 1, y)))
-                Edge((x + 1, y), (x + 1, y + 1));
-            if (!ground.Contains((x, y + 1)))
-                Edge((x + 1, y + 1), (x, y + 1));
-            if (!ground.Contains((x - 1, y)))
-                Edge((x, y + 1), (x, y));
+            (int, int)[] corners = kind switch
+            {
+                Solid.Rising => [(x, y), (x + 1, y), (x + 1, y + 1)],
+                Solid.Falling => [(x, y), (x + 1, y), (x, y + 1)],
+                _ => [(x, y), (x + 1, y), (x + 1, y + 1), (x, y + 1)],
+            };
+            for (var i = 0; i < corners.Length; i++)
+                Edge(corners[i], corners[(i + 1) % corners.Length]);
         }
 
         var outlines = new List<Vector2[]>();
@@ -62,7 +141,9 @@ public sealed class Terrain(IEnumerable<(int X, int Y)> cells, int width)
         {
             var outgoing = edges[at];
             // At a corner where two cells touch diagonally, turning left keeps each cell's outline apart.
-            var next = outgoing.OrderBy(to => Turn(heading, (to.Item1 - at.Item1, to.Item2 - at.Item2))).First();
+            var next = outgoing
+                .OrderByDescending(to => Turn(heading, (to.Item1 - at.Item1, to.Item2 - at.Item2)))
+                .First();
             outgoing.Remove(next);
             heading = (next.Item1 - at.Item1, next.Item2 - at.Item2);
             at = next;
@@ -72,14 +153,9 @@ public sealed class Terrain(IEnumerable<(int X, int Y)> cells, int width)
         }
     }
 
-    // 0 for a left turn, 1 straight on, 2 right; the first edge has no heading and takes any.
-    private static int Turn((int X, int Y) heading, (int X, int Y) to)
-    {
-        var cross = heading.X * to.Y - heading.Y * to.X;
-        return cross > 0 ? 0
-            : cross == 0 ? 1
-            : 2;
-    }
+    // How far left the step turns, in radians from -pi to pi; the first edge has no heading and takes any.
+    private static double Turn((int X, int Y) heading, (int X, int Y) to) =>
+        Math.Atan2(heading.X * to.Y - heading.Y * to.X, heading.X * to.X + heading.Y * to.Y);
 
     private static Vector2[] Simplify(List<(int X, int Y)> points)
     {

@@ -26,6 +26,12 @@ public sealed record MapBlock(
 
     /// <summary>The column at which the map is laid over the level, or none to lay it after the last one.</summary>
     public int? Over { get; init; }
+
+    /// <summary>Whether the map draws walls behind the field: each of its cells that is not air is a wall.</summary>
+    public bool Back { get; init; }
+
+    /// <summary>A section's walls behind its map, laid where the map is.</summary>
+    public MapBlock? Walls { get; init; }
 }
 
 /// <summary>A setting of the whole level, such as its hero or its goal: a word, a resource path and its settings.</summary>

@@ -11,7 +11,7 @@ public static partial class LevelSourceReader
     public const string SectionFolder = "sections";
 
     /// <summary>Characters every map knows without a legend.</summary>
-    public const string BuiltInSymbols = " .=-@G123";
+    public const string BuiltInSymbols = " .=-/\\@G123";
 
     /// <summary>The level lines that name one resource, with the settings they take.</summary>
     private static readonly string[] ResourceWords = ["hero", "camera", "goal", "pot", "far", "near", "music"];
@@ -81,19 +81,27 @@ public static partial class LevelSourceReader
                 case "map":
                 {
                     int? over = null;
+                    var back = words.Count == 4 && words[1].Text == "back";
+                    var at = back ? 2 : 1;
                     if (
-                        words.Count == 3
-                        && words[1].Text == "over"
-                        && int.TryParse(words[2].Text, out var column)
+                        words.Count == at + 2
+                        && words[at].Text == "over"
+                        && int.TryParse(words[at + 1].Text, out var column)
                         && column >= 0
                     )
                         over = column;
                     else if (words.Count != 1)
-                        throw new LevelSourceException(spot, "a map starts with 'map' or 'map over COLUMN'");
+                        throw new LevelSourceException(
+                            spot,
+                            "a map starts with 'map', 'map over COLUMN' or 'map back over COLUMN'"
+                        );
                     var (rows, spots, next) = MapRows(lines, i, file);
                     i = next;
                     pending.Add(
-                        (levelLegend => new MapBlock(rows, spots, levelLegend) { Over = over }, level.Maps.Count)
+                        (
+                            levelLegend => new MapBlock(rows, spots, levelLegend) { Over = over, Back = back },
+                            level.Maps.Count
+                        )
                     );
                     level.Maps.Add(null!);
                     break;
@@ -128,6 +136,7 @@ public static partial class LevelSourceReader
         var lines = SplitLines(text);
         var legend = new Dictionary<char, LegendEntry>();
         MapBlock? map = null;
+        MapBlock? walls = null;
         for (var i = 0; i < lines.Count; i++)
         {
             var words = Words(lines[i]);
@@ -142,8 +151,17 @@ public static partial class LevelSourceReader
                 i = next;
                 map = new MapBlock(rows, spots, legend);
             }
+            else if (words[0].Text == "map" && words.Count == 2 && words[1].Text == "back" && walls is null)
+            {
+                var (rows, spots, next) = MapRows(lines, i, file);
+                i = next;
+                walls = new MapBlock(rows, spots, legend) { Back = true };
+            }
             else
-                throw new LevelSourceException(spot, "a section holds legend lines and one map");
+                throw new LevelSourceException(
+                    spot,
+                    "a section holds legend lines, one map and at most one 'map back' of walls behind it"
+                );
         }
         if (map is null)
             throw new LevelSourceException(new SourceSpot(file, 1, 1), "the section has no map");
@@ -151,7 +169,7 @@ public static partial class LevelSourceReader
         var seen = new Dictionary<char, LegendEntry>(levelLegend);
         foreach (var (symbol, entry) in legend)
             seen[symbol] = entry;
-        return map with { Legend = seen };
+        return map with { Legend = seen, Walls = walls };
     }
 
     private static (List<string> Rows, List<SourceSpot> Spots, int End) MapRows(

@@ -3,25 +3,17 @@ using Quobb.Game;
 
 namespace Quobb.Tool;
 
-/// <summary>How the bonus scene and the map's bonus entry are put on show with no level file.</summary>
+/// <summary>How the bonus scene and the map's bonus entry are put on show.</summary>
 public static class BonusStaging
 {
     /// <summary>Frames from the scene's start until the start screen has handed over to play: 2.36 s and a little.</summary>
     private const int StartScreenFrames = 160;
 
-    /// <summary>Switches to the bonus scene as the loader would for "Bouns3", with a level that holds nothing.</summary>
-    public static void EmptyLevel(App app)
+    /// <summary>Switches to the bonus scene with the first bonus level, played from its built file.</summary>
+    public static void InLevel(App app)
     {
-        SceneInitInfoManager.GetInstance().SetBoundsInfo(BoundsInfoManager.Instance.GetInfo(2, 10));
-        LoadingSceneManager.Instance.sceneDataModel = new SceneDataModel();
-        app.Scenes.Load(LoadingSceneManager.BoundsScene);
-        app.Step();
-        LevelManager.Instance!.IsBounsLevel = true;
-        var camera = new SceneObject("sky") { Tag = Camera.MainCameraTag };
-        camera.Transform.Position = new System.Numerics.Vector3(0f, 0f, -10f);
-        var view = camera.AddComponent<Camera>();
-        view.BackgroundColor = Color.FromHex("#BFE6FF");
-        view.OrthographicSize = 6f;
+        SceneInitInfoManager.GetInstance().SetBoundsInfo(BoundsInfoManager.Instance.GetInfo(1, 10));
+        LevelStaging.Play(app, LevelStaging.BonusLevel);
         PlayerManager.GetInstance().InitData(2, 5, 0f, 0f);
         PlayerManager.GetInstance().LightUpPot(1);
         PlayerManager.GetInstance().LightUpPot(3);
@@ -32,7 +24,7 @@ public static class BonusStaging
     /// <summary>The bonus level in play, after its start screen.</summary>
     public static void Play(App app)
     {
-        EmptyLevel(app);
+        InLevel(app);
         for (var i = 0; i < StartScreenFrames; i++)
             app.Step();
     }

@@ -8,18 +8,14 @@ public static class LevelStartStaging
 {
     private const string TutorialTip = "Hold the right arrow to run, and press jump to hop over the steps.";
 
-    /// <summary>The level scene as it opens on world 1, level 3, its title on the banner.</summary>
+    /// <summary>The hint picture of the first sign of world0-1.</summary>
+    private const string RunHint = "GameSceneRes/Tutorial/run";
+
+    /// <summary>The level scene as it opens on world 1, level 1, its title on the banner.</summary>
     public static void LevelStart(App app)
     {
-        SceneInitInfoManager.GetInstance().SetInfo(1, 3, false, false, false, null, false, default);
-        LoadingSceneManager.Instance.sceneDataModel = new SceneDataModel();
-        app.Scenes.Load(LoadingSceneManager.GameScene);
-        app.Step();
-        var camera = new SceneObject("sky") { Tag = Camera.MainCameraTag };
-        camera.Transform.Position = new System.Numerics.Vector3(0f, 0f, -10f);
-        var view = camera.AddComponent<Camera>();
-        view.BackgroundColor = Color.FromHex("#BFE6FF");
-        view.OrthographicSize = 6f;
+        SceneInitInfoManager.GetInstance().SetInfo(1, 1, false, false, false, null, false, default);
+        LevelStaging.Play(app, LevelStaging.Level);
         PlayerManager.GetInstance().InitData(2, 12, 0f, 0f);
         app.Step();
     }
@@ -48,16 +44,16 @@ public static class LevelStartStaging
             app.Step();
     }
 
-    /// <summary>The empty level with a tutorial hint opened over it.</summary>
-    public static void Tutorial(App app) => OpenTip(app, TutorialTip, Quobb.Scenes.Sprites.LevelUi.Head);
+    /// <summary>The level with a tutorial hint opened over it.</summary>
+    public static void Tutorial(App app) => OpenTip(app, TutorialTip, RunHint);
 
-    /// <summary>The empty level with the double-jump hint, in its fixed layout.</summary>
+    /// <summary>The level with the double-jump hint, in its fixed layout.</summary>
     public static void DoubleJump(App app) =>
         OpenTip(app, InstructionUiController.DoubleJumpTips, Quobb.Scenes.Sprites.LevelUi.Head);
 
     private static void OpenTip(App app, string tips, string sprite)
     {
-        LevelStaging.EmptyLevel(app);
+        LevelStaging.InLevel(app);
         var trigger = new SceneObject("tip").AddComponent<Instruction>();
         trigger.tips = tips;
         trigger.sprite = app.Resources.Load<Sprite>(sprite);

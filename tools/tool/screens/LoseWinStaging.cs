@@ -3,7 +3,7 @@ using Quobb.Game;
 
 namespace Quobb.Tool;
 
-/// <summary>How the panels that end an attempt are put on show: the empty level with a lost or a won attempt.</summary>
+/// <summary>How the panels that end an attempt are put on show: the level with a lost or a won attempt.</summary>
 public static class LoseWinStaging
 {
     /// <summary>Frames until the winning panel has lit two stars and is counting the score up.</summary>
@@ -15,7 +15,7 @@ public static class LoseWinStaging
     /// <summary>The revive offer a second after a loss two thirds of the way through the level.</summary>
     public static void Failure(App app)
     {
-        LevelStaging.EmptyLevel(app);
+        LevelStaging.InLevel(app);
         GameProgressManager.Instance.progress = 0.64f;
         ChaneUiControllers.OnCanvas()!.ChangeToFailureUi(GameProgressManager.Instance.progress);
     }
@@ -23,7 +23,7 @@ public static class LoseWinStaging
     /// <summary>The same in a level that gives no gift, where the revive is free.</summary>
     public static void FreeFailure(App app)
     {
-        LevelStaging.EmptyLevel(app);
+        LevelStaging.InLevel(app);
         LevelManager.Instance!.noGiftAdLevel = true;
         ChaneUiControllers.OnCanvas()!.ChangeToFailureUi(0.42f);
     }
@@ -31,7 +31,7 @@ public static class LoseWinStaging
     /// <summary>The defeat panel of a level without revives.</summary>
     public static void Defeat(App app)
     {
-        LevelStaging.EmptyLevel(app);
+        LevelStaging.InLevel(app);
         ChaneUiControllers.OnCanvas()!.ChangeToDieUi(0.58f, SceneObject.Find("gameUI"));
     }
 
@@ -46,7 +46,7 @@ public static class LoseWinStaging
     /// <summary>The winning panel after a won attempt with the first and last pots lit.</summary>
     public static void Winning(App app)
     {
-        LevelStaging.EmptyLevel(app);
+        LevelStaging.InLevel(app);
         PlayerManager.GetInstance().LightUpPot(3);
         ScoreManager.GetInstance().score = 48_600;
         GameProgressManager.Instance.vectory = true;

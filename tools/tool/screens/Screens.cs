@@ -30,7 +30,7 @@ public static class Screens
         new("Banner", Splash, Frames: 30, HouseAdStaging.Banner),
         new("Toast", Splash, Frames: HouseAdStaging.ToastFrames, HouseAdStaging.Toast),
         new("Loading", Splash, Frames: 2, HouseAdStaging.Loading),
-        new("GameScene", Splash, Frames: 30, LevelStaging.EmptyLevel),
+        new("GameScene", Splash, Frames: 30, LevelStaging.InLevel),
         new("GameScene-Exchange", Splash, Frames: 26, LevelStaging.Exchange),
         new("Panel-Pause", Splash, Frames: 40, LevelStaging.Pause),
         new("Panel-LevelStart", Splash, Frames: 40, LevelStartStaging.LevelStart),
@@ -49,7 +49,7 @@ public static class Screens
         new("Panel-RewardPrompt", Splash, Frames: 40, LoseWinStaging.RewardPrompt),
         new("Panel-Winning", Splash, Frames: LoseWinStaging.WinningMidCountFrames, LoseWinStaging.Winning),
         new("Panel-Winning-Done", Splash, Frames: LoseWinStaging.WinningDoneFrames, LoseWinStaging.Winning),
-        new("Bonus-Start", Splash, Frames: 40, BonusStaging.EmptyLevel),
+        new("Bonus-Start", Splash, Frames: 40, BonusStaging.InLevel),
         new("Bonus-Play", Splash, Frames: 30, BonusStaging.Play),
         new("Bonus-Pause", Splash, Frames: 40, BonusStaging.Pause),
         new("Bonus-Defeat", Splash, Frames: 40, BonusStaging.Defeat),
@@ -73,16 +73,17 @@ public static class Screens
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>
     private const int GalleryFrames = 60;
 
-    /// <summary>Every screen: the game's own, then a gallery of each folder of templates, named after the folder.</summary>
+    /// <summary>Every screen: the game's own, a busy moment of each setting, then a gallery of each folder of templates, named after the folder.</summary>
     public static IEnumerable<ScreenShot> With(Quobb.Engine.Catalog catalog) =>
-        All.Concat(
-            Quobb
-                .Scenes.TemplateGallery.Folders(catalog)
-                .Select(folder => new ScreenShot(
-                    "Templates-" + folder.Replace('/', '-'),
-                    Quobb.Scenes.TemplateGallery.Name,
-                    GalleryFrames,
-                    app => Quobb.Scenes.TemplateGallery.Show(app, folder)
-                ))
-        );
+        All.Concat(ShowcaseStaging.Screens())
+            .Concat(
+                Quobb
+                    .Scenes.TemplateGallery.Folders(catalog)
+                    .Select(folder => new ScreenShot(
+                        "Templates-" + folder.Replace('/', '-'),
+                        Quobb.Scenes.TemplateGallery.Name,
+                        GalleryFrames,
+                        app => Quobb.Scenes.TemplateGallery.Show(app, folder)
+                    ))
+            );
 }

@@ -3,7 +3,7 @@ using Quobb.Game;
 
 namespace Quobb.Tool;
 
-/// <summary>How the level-entry panel and the two shops are put on show: over the empty level, as on a replay.</summary>
+/// <summary>How the level-entry panel and the two shops are put on show: over the level, as on a replay.</summary>
 public static class ShopStaging
 {
     /// <summary>The level-entry panel on the replay path of level 1-3, two of its stars earned, the heart chosen.</summary>
@@ -26,7 +26,7 @@ public static class ShopStaging
     /// <summary>The diamond shop with diamonds enough for some packs only, so that the rest stand greyed.</summary>
     public static void Shop(App app)
     {
-        LevelStaging.EmptyLevel(app);
+        LevelStaging.InLevel(app);
         DiamondsManager.GetInstance().diamondsNum = 60;
         var switcher = ChaneUiControllers.OnCanvas()!;
         switcher.ChangeToShopUi(switcher.gameUi);
@@ -34,7 +34,7 @@ public static class ShopStaging
 
     private static void Replay(App app, int heart, int weapon, int shield)
     {
-        LevelStaging.EmptyLevel(app);
+        LevelStaging.InLevel(app);
         AddBloodPropManager.GetInstance().addBloodPropsNum = heart;
         AddWeaponPropManager.GetInstance().addWeaponPropsNum = weapon;
         ShieldManager.GetInstance().shieldNums = shield;
@@ -48,7 +48,7 @@ public static class ShopStaging
 
     private static void QuickShop(App app, MyType.GoodsType goods, int diamonds)
     {
-        LevelStaging.EmptyLevel(app);
+        LevelStaging.InLevel(app);
         DiamondsManager.GetInstance().diamondsNum = diamonds;
         var switcher = ChaneUiControllers.OnCanvas()!;
         switcher.ChangeToImmediateShopUi(switcher.gameUi, goods);

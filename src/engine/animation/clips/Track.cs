@@ -13,6 +13,12 @@ public abstract class Track
     /// <summary>Child names separated by '/', or "" for the animated object.</summary>
     public string Path { get; }
 
+    /// <summary>Whether the track places its target (its local position), which is where it stands in its parent.</summary>
+    public bool Places { get; private protected init; }
+
+    /// <summary>The same animated value on another target.</summary>
+    public abstract Track At(string path);
+
     internal object? Bind(SceneObject root)
     {
         var target = Path.Length == 0 ? root.Transform : root.Transform.Find(Path);
@@ -33,7 +39,10 @@ public abstract class Track
 
     /// <summary>Moves the target in its parent; an axis without a curve keeps its value.</summary>
     public static Track LocalPosition(string path, AnimationCurve? x, AnimationCurve? y, AnimationCurve? z = null) =>
-        new Vector3Track(path, x, y, z, static t => t.LocalPosition, static (t, v) => t.LocalPosition = v);
+        new Vector3Track(path, x, y, z, static t => t.LocalPosition, static (t, v) => t.LocalPosition = v)
+        {
+            Places = true,
+        };
 
     /// <summary>Scales the target; an axis without a curve keeps its value.</summary>
     public static Track LocalScale(string path, AnimationCurve? x, AnimationCurve? y, AnimationCurve? z = null) =>
@@ -81,6 +90,8 @@ public abstract class Track
             typeof(T) == typeof(SceneObject) ? target : target.GetComponent<T>();
 
         internal override void Apply(object target, float time) => set((T)target, curve.Evaluate(time));
+
+        public override Track At(string path) => new CurveTrack<T>(path, curve, set) { Places = Places };
     }
 
     private sealed class Vector3Track(
@@ -93,6 +104,8 @@ public abstract class Track
     ) : Track(path)
     {
         private protected override object? BindTarget(SceneObject target) => target.Transform;
+
+        public override Track At(string path) => new Vector3Track(path, x, y, z, get, set) { Places = Places };
 
         internal override void Apply(object target, float time)
         {

@@ -143,8 +143,11 @@ public sealed partial class ComponentsBuilder
 
     public AnimatorController? LoadAnimatorController(string path) => Cache.GetResource<AnimatorController>(path);
 
-    /// <summary>The avatar at the path; an empty path, looked up like any other, gives none.</summary>
-    public Avatar? LoadAnimatorAvatar(string path) => Cache.GetResource<Avatar>(path);
+    /// <summary>
+    /// The avatar at the path. An animator without one has an empty path, which the level lists nowhere to preload:
+    /// it gives none at once, rather than a load that the cache would log as an error.
+    /// </summary>
+    public Avatar? LoadAnimatorAvatar(string path) => path.Length == 0 ? null : Cache.GetResource<Avatar>(path);
 
     public BoxCollider2D? BuildBoxCollider(SceneObject target, BoxColliderModel? model)
     {

@@ -6,8 +6,8 @@ namespace Quobb.Scenes;
 /// <summary>
 /// The two pictures behind a forest level. The level camera finds them by name, doubles their scale and lets them
 /// trail it across: the far one (sky, clouds and hills) follows more closely than the near one (rows of trees), so
-/// the hills seem farther. Each is one sprite, as a level file carries it, two repeats of its scene wide: enough for
-/// the slower one to cover the view along a level of 400 tiles.
+/// the hills seem farther. Each is one sprite, as a level file carries it, repeats of its scene: the hills two (32
+/// units), the trees three (48 units), enough for each to cover a 21:9 view along a level of 600 tiles.
 /// </summary>
 public static class ForestBackgrounds
 {

@@ -12,6 +12,9 @@ public static class LevelCanvas
     /// <summary>The level-start panel, which hands over to the game panel when play begins.</summary>
     public const string LevelStartName = "levelStartUi";
 
+    /// <summary>The volume of the game's music, 0 to 1: the volume its sounds are played at as a rule.</summary>
+    public const float MusicVolume = 0.15f;
+
     /// <summary>
     /// "Canvas" of a level or a bonus level, holding the level's managers (its flags, the referee and its sound) and
     /// the music's source. The interface camera, the particle canvas and the effect camera come with it as it starts.
@@ -24,7 +27,19 @@ public static class LevelCanvas
             .With<AudioSource>();
         return Make.Canvas(CanvasBuilder.CanvasName)
             .With<CanvasAndCameraInitManager>()
-            .Holding(managers, Make.Object(CanvasBuilder.MusicName).With<AudioSource>());
+            .Holding(
+                managers,
+                Make.Object(CanvasBuilder.MusicName)
+                    .With<AudioSource>(source =>
+                    {
+                        source.Loop = true;
+                        source.Volume = MusicVolume;
+                        // Off until the music switch first looks at it, a frame after the level's builder gave it
+                        // the level's clip: switched on then, it starts and plays that clip.
+                        source.Enabled = false;
+                    })
+                    .With<MusicController>()
+            );
     }
 
     /// <summary>Builds the canvas with its panels; the level-start panel is up and play waits behind it.</summary>

@@ -61,6 +61,7 @@ public static class MapWorld
             {
                 source.Clip = App.Current.Resources.Load<AudioClip>(Music);
                 source.Loop = true;
+                source.Volume = LevelCanvas.MusicVolume;
             })
             .With<MusicController>();
         if (App.Current.Platform == Platform.Desktop)

@@ -124,6 +124,23 @@ public sealed class ComponentsBuilderTests : IDisposable
     }
 
     [Fact]
+    public void An_animator_without_an_avatar_gets_none_without_a_load_and_an_error_in_the_log()
+    {
+        var target = new SceneObject("grass");
+
+        var animator = Builder.BuildAnimator(
+            target,
+            new AnimatorModel { controllerPath = "Anim/none", avatarPath = "" }
+        );
+
+        Assert.Null(animator!.Avatar);
+        Assert.Equal(["Sync Load :Anim/none"], Errors());
+    }
+
+    private List<string> Errors() =>
+        [.. game.Log.Recent().Where(e => e.Level >= LogLevel.Error).Select(e => e.Message)];
+
+    [Fact]
     public void Colliders_take_their_shape_and_flags_and_a_polygon_all_its_paths()
     {
         var target = new SceneObject("wall");

@@ -85,6 +85,23 @@ public sealed class ItemModelTests
         Assert.Equal(("", 2), (coins.PrePath, coins.CoinModels.Count));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_water_levels_canvas_lists_its_bubbles_to_preload_and_a_dry_ones_does_not(bool water)
+    {
+        using var folder = new GameFolder();
+        using var game = folder.Start();
+        PreListStore.Instance.Reset();
+
+        new CanvasModel { prePath = "Prefabs/Canvas", waterLevel = water }.ParseModel();
+
+        Assert.Equal(
+            water ? ["Prefabs/Canvas", ParserFileToSceneManager.BubblesTemplate] : ["Prefabs/Canvas"],
+            PreListStore.Instance.GetPrePathList()
+        );
+    }
+
     [Fact]
     public void Only_the_six_items_answer_their_kind()
     {

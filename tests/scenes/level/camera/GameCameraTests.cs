@@ -19,10 +19,13 @@ public sealed class GameCameraTests
                 var map = new SceneObject("terrain").AddComponent<Tilemap>();
                 map.SceneObject.AddComponent<TilemapRenderer>();
                 for (var x = 0; x < LevelLength; x++)
-                    map.SetTile(new Vector3Int(x, 0), Game.App.Resources.Load<Tile>(ForestTiles.Ground(10)));
+                    map.SetTile(
+                        new Vector3Int(x, 0),
+                        Game.App.Resources.Load<Tile>(SettingTiles.Shape("forest", SettingTiles.Ground, "10"))
+                    );
                 map.SetTile(
                     new Vector3Int(LevelLength / 2, LevelHeight - 1),
-                    Game.App.Resources.Load<Tile>(ForestTiles.Ground(0))
+                    Game.App.Resources.Load<Tile>(SettingTiles.Shape("forest", SettingTiles.Ground, "0"))
                 );
                 // The level scene's canvas makes the effect camera that the level camera keeps level with it.
                 new SceneObject(CharacterCameraController.EffectCameraName).AddComponent<Engine.Camera>();

@@ -4,7 +4,8 @@ namespace Quobb.Game;
 
 /// <summary>
 /// The level's settings kept on the scene's "Canvas": the level flags and the two sound clips of the level. The clip
-/// paths are loaded when the canvas is built, so they never enter the preload list.
+/// paths are loaded when the canvas is built, so they never enter the preload list; a water level adds its bubbles to
+/// it.
 /// </summary>
 public sealed class CanvasModel : BaseModel<CanvasModel, ProtoStruct.CanvasModel>
 {
@@ -46,6 +47,9 @@ public sealed class CanvasModel : BaseModel<CanvasModel, ProtoStruct.CanvasModel
             BgmClipPath = bgmClipPath ?? "",
         };
         PreListStore.Instance.StorePrePath(prePath);
+        // A water level sets its bubbles going as it is built, so they load with the rest rather than on the spot.
+        if (waterLevel)
+            PreListStore.Instance.StorePrePath(ParserFileToSceneManager.BubblesTemplate);
         return message;
     }
 
