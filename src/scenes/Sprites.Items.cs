@@ -7,6 +7,9 @@ public static partial class Sprites
     {
         public const string Coin = "GameSceneRes/Items/coin";
         public const string Glint = "GameSceneRes/Items/glint";
+
+        /// <summary>The gold ring a taken coin leaves.</summary>
+        public const string SparkleRing = "GameSceneRes/Items/sparkleRing";
         public const string Weapon = "GameSceneRes/Items/weapon";
 
         /// <summary>A sheet: the bells shake and the long hand goes round.</summary>

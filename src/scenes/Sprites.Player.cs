@@ -30,11 +30,14 @@ public static partial class Sprites
         public const string AcornNutRight = "GameSceneRes/Weapons/acorn_nut_right";
     }
 
-    /// <summary>The dust the hero raises, each a sheet played once.</summary>
+    /// <summary>The dust the hero raises, each a sheet played once, and the parts of a splash.</summary>
     public static class Effects
     {
         public const string RunDust = "GameSceneRes/Effects/paobuyanwu";
         public const string LandingDust = "GameSceneRes/Effects/tiaoyueluodi";
         public const string JumpPuff = "GameSceneRes/Effects/tiaoyuetengkong";
+        public const string SplashDrop = "GameSceneRes/Effects/splash_drop";
+        public const string SplashRing = "GameSceneRes/Effects/splash_ring";
+        public const string SplashCrown = "GameSceneRes/Effects/splash_crown";
     }
 }

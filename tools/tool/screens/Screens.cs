@@ -67,6 +67,7 @@ public static class Screens
         new("Title", Title, Frames: TitleStaging.LandedFrames),
         new("Title-Kestovar", Title, Frames: TitleStaging.LandedFrames, Identifier: Quobb.Game.Editions.Second),
         new("Title-Parting", Title, Frames: TitleStaging.PartingFrames, TitleStaging.Tap),
+        .. EffectsStaging.Screens(Quobb.Scenes.TemplateGallery.Name),
     ];
 
     /// <summary>Frames for the galleries' animations to get going: a second.</summary>

@@ -175,7 +175,7 @@ public static class ItemTemplates
             .Circle(CoinRadius, trigger: true)
             .With<CheckAttract>()
             .With<CheckWeight>()
-            .Clip(Taken.Swell("picture"), atStart: false)
+            .Clip(CoinSparkle.Clip("picture"), atStart: false)
             .With<Taken>(taken => taken.sound = sound)
             // Each coin taken adds to the level's score; the coin counter already shows it, so no floating score.
             .With<RoleScore>(score =>
@@ -185,10 +185,11 @@ public static class ItemTemplates
             });
         var taken = coin.Target.GetComponent<Taken>()!;
         return coin.Holding(
-            Make.Object("picture").Sheet(Sprites.Items.Coin, CoinSpinFramesPerSecond, order: Pickup.Order),
-            Make.Object("trigger")
-                .Circle(CoinReach, trigger: true)
-                .With<CoinsPickUpTrigger>(trigger => trigger.OnPickUp += taken.Take)
-        );
+                Make.Object("picture").Sheet(Sprites.Items.Coin, CoinSpinFramesPerSecond, order: Pickup.Order),
+                Make.Object("trigger")
+                    .Circle(CoinReach, trigger: true)
+                    .With<CoinsPickUpTrigger>(trigger => trigger.OnPickUp += taken.Take)
+            )
+            .Holding(CoinSparkle.Parts());
     }
 }

@@ -40,6 +40,7 @@ public static partial class ObjectTemplates
             .OnLayer(LayerNames.Interactable)
             .Box(PoolWidth, PoolDepth, y: -PoolDepth / 2f, trigger: true)
             .With<WaterPool>()
+            .With<Splashing>()
             .Holding(
                 Make.Object("surface").Sheet(Sprites.Objects.WaterSurface, WaveFramesPerSecond, WaterOrder + 1),
                 Make.Object("body").Sprite(Sprites.Objects.WaterBody, WaterOrder),

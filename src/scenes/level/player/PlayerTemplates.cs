@@ -29,5 +29,6 @@ public static partial class PlayerTemplates
             .Template(Hero, MakeHero)
             .Template(Acorn, MakeAcorn)
             .Template(AcornPieces, MakeAcornPieces)
-            .AddDust();
+            .AddDust()
+            .AddSplash();
 }

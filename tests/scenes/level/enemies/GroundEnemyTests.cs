@@ -109,7 +109,7 @@ public sealed class GroundEnemyTests
     }
 
     [Fact]
-    public void A_thrown_weapon_kills_the_hedgehog_that_spines_keep_from_being_stomped()
+    public void A_thrown_weapon_knocks_out_the_hedgehog_that_spines_keep_from_being_stomped()
     {
         using var arena = new EnemyArena();
         var hedgehog = arena.Place(GroundEnemyTemplates.Hedgehog, 0f);
@@ -123,11 +123,21 @@ public sealed class GroundEnemyTests
             (circle.Radius, circle.IsTrigger) = (0.15f, true);
         });
         var flat = FlatPicture(hedgehog);
-        var sawFlat = false;
+        var root = hedgehog.GetComponentInChildren<Armature>()!.Bones[0].Transform;
+        var (sawFlat, sawTurnedOver) = (false, false);
 
-        arena.Run(0.6f, () => sawFlat |= flat.Enabled);
+        // Knocked out, not stomped: the living hedgehog turns over and tumbles away instead of lying flat.
+        arena.Run(
+            0.6f,
+            () =>
+            {
+                sawFlat |= flat.Enabled;
+                sawTurnedOver |= hedgehog.IsAlive && Vector3.Transform(Vector3.UnitY, root.Rotation).Y < -0.5f;
+            }
+        );
 
-        Assert.True(sawFlat);
+        Assert.False(sawFlat);
+        Assert.True(sawTurnedOver);
         Assert.False(hedgehog.IsAlive);
     }
 
