@@ -50,7 +50,7 @@ public static class FrogTemplate
             .Slot("legBack")
             .Slot("body")
             .Slot("armFront")
-            .Slot("eyes")
+            .Slot("eyes", frames: ["eyes", "eyesShut"])
             .Data;
         data.Animation(Idle, 1.4f)
             .Scale(
@@ -58,7 +58,8 @@ public static class FrogTemplate
                 Curve.Smooth((0f, 1f), (0.7f, 0.97f), (1.4f, 1f)),
                 Curve.Smooth((0f, 1f), (0.7f, 1.06f), (1.4f, 1f))
             )
-            .Scale("eyes", null, Curve.Linear((0f, 1f), (1.1f, 1f), (1.18f, 0.15f), (1.26f, 1f), (1.4f, 1f)));
+            .Scale("eyes", null, Curve.Smooth((0f, 1f), (1.1f, 1f), (1.18f, 0.9f), (1.28f, 1f), (1.4f, 1f)))
+            .Attachments("eyes", (0f, "eyes"), (1.14f, "eyesShut"), (1.26f, "eyes"));
         data.Animation(Leap, 0.3f, playTimes: 1)
             .Scale("body", Curve.Smooth((0f, 1f), (0.15f, 0.9f)), Curve.Smooth((0f, 1f), (0.15f, 1.15f)))
             .Rotate("legBack", Curve.Smooth((0f, 0f), (0.15f, 30f)))
