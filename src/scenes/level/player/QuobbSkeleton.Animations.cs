@@ -160,13 +160,20 @@ public static partial class QuobbSkeleton
             .Rotate(Tail, Cycle(0.6f, -18f, -10f))
             .Attachments(Face, (0f, "up"));
 
-    /// <summary>Sliding down the wall: the same grip, shaking, wincing, the scarf blown up.</summary>
+    /// <summary>
+    /// Sliding down the wall: the same grip, juddering against it as the paws catch and slip, wincing, the scarf
+    /// blown up behind the head. It plays once and holds its last frame for the rest of the slide.
+    /// </summary>
     private static void Slide(SkeletonData data) =>
         WallPose(data.Animation("paqiangchixu", 0.5f, playTimes: 1))
-            .Rotate(HandFront, Hold(165f))
-            .Rotate(HandBack, Hold(150f))
-            .Translate(Spin, Alternate(0.5f, 0.05f, 0.05f, 0.09f), null)
-            .Rotate(Tail, Alternate(0.5f, 0.07f, -155f, -170f))
+            .Translate(Spin, Alternate(0.5f, 0.06f, 0.03f, 0.09f), Alternate(0.5f, 0.06f, 0.02f, -0.02f))
+            .Rotate(Spin, Alternate(0.5f, 0.06f, -1f, -7f))
+            .Scale(Body, Smooth((0f, 1f), (0.1f, 1.05f), (0.5f, 1.04f)), Smooth((0f, 1f), (0.1f, 0.96f), (0.5f, 0.97f)))
+            .Rotate(HandFront, Alternate(0.5f, 0.06f, 172f, 158f))
+            .Rotate(HandBack, Alternate(0.5f, 0.06f, 142f, 156f))
+            .Rotate(FootFront, Alternate(0.5f, 0.06f, 64f, 76f))
+            .Rotate(Tail, Alternate(0.5f, 0.07f, -100f, -118f))
+            .Rotate(Leaf, Smooth((0f, 0f), (0.15f, 18f), (0.5f, 12f)))
             .Attachments(Face, (0f, "hurt"));
 
     /// <summary>Leaving the wall: leaning away from it, paws letting go.</summary>
