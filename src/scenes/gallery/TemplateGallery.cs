@@ -55,6 +55,16 @@ public static class TemplateGallery
 
     private static Shown Place(App app, string path)
     {
+        var holder = Stand(app, path);
+        return new Shown(path, holder, BoundsOf(holder.Transform.GetChild(0).SceneObject));
+    }
+
+    /// <summary>
+    /// Stands one template on the gallery scene, held by an object of its own at the origin: its game logic off, its
+    /// bodies still and its cameras switched off, while its animations, particles and renderers run.
+    /// </summary>
+    public static SceneObject Stand(App app, string path)
+    {
         var holder = new SceneObject("Gallery " + path);
         holder.SetActive(false);
         var root = SceneObject.Instantiate(app.Resources.LoadRequired<Template>(path), holder.Transform);
@@ -71,7 +81,7 @@ public static class TemplateGallery
             StandOnCanvas(holder, rect);
         CameraFrames.StandIn(root);
         holder.SetActive(true);
-        return new Shown(path, holder, BoundsOf(root));
+        return holder;
     }
 
     /// <summary>An interface template stands on a canvas of its own in the world, a tile to every 128 pixels.</summary>
