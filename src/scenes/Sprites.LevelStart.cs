@@ -9,6 +9,8 @@ public static partial class Sprites
 
         public const string Gift = Folder + "LevelStart/gift";
         public const string Rays = Folder + "LevelStart/rays";
-        public const string DoubleJump = Folder + "Tutorial/double_jump";
+
+        /// <summary>The same card as the levels' own double-jump hint, so that the two never drift apart.</summary>
+        public const string DoubleJump = "GameSceneRes/Tutorial/doubleJump";
     }
 }

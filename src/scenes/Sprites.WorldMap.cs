@@ -13,6 +13,12 @@ public static partial class Sprites
         /// <summary>The land picture of a world: 0 meadow, 1 forest, 2 desert, 3 ocean, 4 snow, 5 castle.</summary>
         public static string Land(int world) => Folder + "land" + world;
 
+        /// <summary>
+        /// The seam where a world's land meets the land before it (worlds 1 to 5), centred on the land's left edge and
+        /// fading out on both sides.
+        /// </summary>
+        public static string Border(int world) => Folder + "border" + world;
+
         /// <summary>The road's stretch across a world's land, on the same canvas as <see cref="Land"/>.</summary>
         public static string Road(int world) => Folder + "road" + world;
 

@@ -60,6 +60,10 @@ public sealed class DisplayFixture : IDisposable
         // SDL reads the environment of the process itself, not .NET's copy of it.
         Sdl.SetEnv("DISPLAY", Display, 1);
         Sdl.SetEnv("ALSOFT_DRIVERS", "null", 1);
+        // The software renderer of a display without a graphics card can deadlock tearing down its drawing threads
+        // when a window is closed in the middle of a frame (as a failing game does); drawing on the calling thread
+        // has no threads to tear down.
+        Sdl.SetEnv("LP_NUM_THREADS", "0", 1);
         Environment.SetEnvironmentVariable("DISPLAY", Display);
         Environment.SetEnvironmentVariable("ALSOFT_DRIVERS", "null");
     }

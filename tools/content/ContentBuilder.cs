@@ -16,6 +16,12 @@ public static class ContentBuilder
     public const string MarkerFile = ".built-content";
     public const string AtlasFolder = "atlas";
 
+    /// <summary>
+    /// The built levels, which the level build writes into the same output after this build and empties itself. A
+    /// rebuild leaves them be: a build of the game alone, without the level build after it, must not lose them.
+    /// </summary>
+    public const string LevelFolder = "SceneConfigData";
+
     /// <summary>The world map's node places, from which the marker-position documents are written.</summary>
     public const string MapNodesFile = "map/nodes.txt";
 
@@ -42,7 +48,7 @@ public static class ContentBuilder
         Directory.CreateDirectory(Path.Combine(outputFolder, AtlasFolder));
         File.WriteAllText(
             Path.Combine(outputFolder, MarkerFile),
-            "Built by the content build; emptied by every build.\n"
+            "Built by the content build; emptied by every build, but for the built levels.\n"
         );
 
         for (var i = 0; i < pages.Count; i++)
@@ -60,7 +66,7 @@ public static class ContentBuilder
         return new BuildReport(spriteCount, pages.Count, copied);
     }
 
-    /// <summary>Empties the output folder, but only one that holds built content, or nothing.</summary>
+    /// <summary>Empties the output folder but for the built levels, and only one that holds built content, or nothing.</summary>
     private static void ClearOutput(string outputFolder)
     {
         if (!Directory.Exists(outputFolder))
@@ -72,7 +78,15 @@ public static class ContentBuilder
                 outputFolder,
                 $"the output folder holds files but no {IndexFile}: it is not built content, so it is left alone"
             );
-        Directory.Delete(outputFolder, recursive: true);
+        foreach (var entry in new DirectoryInfo(outputFolder).EnumerateFileSystemInfos())
+        {
+            if (entry is DirectoryInfo folder && folder.Name == LevelFolder)
+                continue;
+            if (entry is DirectoryInfo other)
+                other.Delete(recursive: true);
+            else
+                entry.Delete();
+        }
     }
 
     private static List<ArtPiece> ReadArt(string artFolder)

@@ -1,5 +1,10 @@
 using System.CommandLine;
 using Quobb.Tool;
 
-var root = new RootCommand("Quobb's commands for authors") { ShotsCommand.Create(), LevelCommand.Create() };
+var root = new RootCommand("Quobb's commands for authors")
+{
+    ShotsCommand.Create(),
+    StripsCommand.Create(),
+    LevelCommand.Create(),
+};
 return root.Parse(args).Invoke();

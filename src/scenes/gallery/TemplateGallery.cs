@@ -55,6 +55,40 @@ public static class TemplateGallery
 
     private static Shown Place(App app, string path)
     {
+        var holder = Stand(app, path);
+        HoldMidway(holder);
+        return new Shown(path, holder, BoundsOf(holder.Transform.GetChild(0).SceneObject));
+    }
+
+    /// <summary>How far into its clip an effect that plays once is held, as a share of the clip.</summary>
+    private const float HeldShare = 0.3f;
+
+    /// <summary>
+    /// An effect that plays once and goes (a splash, an acorn's pieces) would be over long before the picture is taken:
+    /// its clip is held a little way in, where it is in full flight.
+    /// </summary>
+    private static void HoldMidway(SceneObject holder)
+    {
+        var players = new List<ClipPlayer>();
+        holder.GetComponentsInChildren(players, includeInactive: true);
+        foreach (var player in players)
+        {
+            if (player.GetComponent<PlayOnceAndGo>() is null || player.Clip is not { } clip)
+                continue;
+            player.PlayAutomatically = false;
+            player.Play(clip.Name);
+            var state = player[clip.Name];
+            state.Time = clip.Length * HeldShare;
+            state.Speed = 0f;
+        }
+    }
+
+    /// <summary>
+    /// Stands one template on the gallery scene, held by an object of its own at the origin: its game logic off, its
+    /// bodies still and its cameras switched off, while its animations, particles and renderers run.
+    /// </summary>
+    public static SceneObject Stand(App app, string path)
+    {
         var holder = new SceneObject("Gallery " + path);
         holder.SetActive(false);
         var root = SceneObject.Instantiate(app.Resources.LoadRequired<Template>(path), holder.Transform);
@@ -71,7 +105,7 @@ public static class TemplateGallery
             StandOnCanvas(holder, rect);
         CameraFrames.StandIn(root);
         holder.SetActive(true);
-        return new Shown(path, holder, BoundsOf(root));
+        return holder;
     }
 
     /// <summary>An interface template stands on a canvas of its own in the world, a tile to every 128 pixels.</summary>

@@ -51,4 +51,19 @@ public sealed class CatalogArtTests
             Assert.True(renderers.Count + graphics.Count > 0, $"the template '{path}' draws nothing");
         }
     }
+
+    [Fact]
+    public void An_effect_that_plays_once_is_still_in_flight_when_its_gallery_is_drawn()
+    {
+        using var game = new SceneGame(TemplateGallery.Name, builtContent: true);
+        game.App.WithCurrent(() => TemplateGallery.Show(game.App, "GameSceneRes/Prefabs/Effects"));
+        game.Run(1f);
+
+        foreach (var path in new[] { SplashTemplate.Path, PlayerTemplates.AcornPieces })
+        {
+            var renderers = new List<SpriteRenderer>();
+            game.Find("Gallery " + path).GetComponentsInChildren(renderers);
+            Assert.Contains(renderers, r => r.Color.A > 0.5f && r.Transform.LossyScale.X > 0.1f);
+        }
+    }
 }

@@ -47,6 +47,22 @@ public sealed class CopiedFilesTests
     }
 
     [Fact]
+    public void A_rebuild_keeps_the_levels_that_the_level_build_wrote_into_the_output()
+    {
+        using var content = new ContentFolder();
+        content.Write("data/Config/shop.json", "{}");
+        content.Build();
+        var level = Path.Combine(content.Output, Quobb.ContentBuild.ContentBuilder.LevelFolder, "world1-1.bytes");
+        Directory.CreateDirectory(Path.GetDirectoryName(level)!);
+        File.WriteAllText(level, "level");
+
+        content.Build();
+
+        Assert.True(File.Exists(level));
+        Assert.True(File.Exists(Path.Combine(content.Output, "Config/shop.json")));
+    }
+
+    [Fact]
     public void A_folder_that_is_not_built_content_is_never_emptied()
     {
         using var content = new ContentFolder();

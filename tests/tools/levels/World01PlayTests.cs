@@ -71,7 +71,7 @@ public sealed class World01PlayTests : IDisposable
 
         // Over a round of bursts every one of them goes off and shows.
         var shells = Do(() => SceneObject.Find(Fireworks.Name)!.GetComponent<WinningEffect>()!.effects);
-        Assert.Equal(4, shells.Length);
+        Assert.Equal(Fireworks.ShellCount, shells.Length);
         var seen = new HashSet<string>();
         for (var i = 0; i < RoundFrames; i++)
         {

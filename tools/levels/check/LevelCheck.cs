@@ -10,8 +10,8 @@ public readonly record struct CheckResult(bool Sound, string Line);
 
 /// <summary>
 /// Checks level files: a level source is built as the content build builds it, a built file is read as it is; then
-/// each is played in a fresh game without a window, and any error the game logs while it builds the whole scene, or
-/// a hero or goal that is not there, makes it unsound.
+/// each is played in a fresh game without a window, and any error the game logs while it builds the whole scene, a
+/// hero or goal that is not there, or a pool that does not fill its pit makes it unsound.
 /// </summary>
 public static class LevelCheck
 {
@@ -83,6 +83,8 @@ public static class LevelCheck
                     missing = $"only {built} of its {items} items were built";
                 else if (Blank() is { } blank)
                     missing = $"'{blank}' shows no picture";
+                else if (PoolFit.Misfit(WaterPoolManager.Instance.GetPools(), Terrain()) is { } misfit)
+                    missing = misfit;
                 summary = Summary(LoadingSceneManager.Instance.GetSceneDataModel());
             });
             return missing is null ? new(true, $"{shown}: sound ({summary})") : new(false, $"{shown}: {missing}");
@@ -123,6 +125,10 @@ public static class LevelCheck
         SceneObject.FindObjectsOfType(renderers);
         return renderers.FirstOrDefault(renderer => renderer.Sprite is null)?.SceneObject.Name;
     }
+
+    /// <summary>The tiles of the level's terrain, the ground the hero stands on, as its file holds them.</summary>
+    private static TileModel[] Terrain() =>
+        LoadingSceneManager.Instance.GetSceneDataModel()?.mapModel?.mapItemsModel?.tileMapModel?.tileModels ?? [];
 
     private static string Summary(SceneDataModel? level)
     {

@@ -37,6 +37,22 @@ public static class MapStaging
         camera.zoom(-WordMapCamera.ZoomOutLimit);
     }
 
+    /// <summary>The map zoomed all the way out over the seam where a world's land meets the land before it.</summary>
+    public static Action<App> Seam(int world) =>
+        app =>
+        {
+            ZoomedOut(app);
+            app.Step();
+            var layout = Quobb.Scenes.MapLayout.Load();
+            var land = Array.Find(layout.lands, l => l.world == world)!;
+            var camera = SceneObject.Find(WordMapCamera.CameraName)!.Transform;
+            camera.Position = new System.Numerics.Vector3(
+                land.left,
+                (layout.minY + layout.maxY) / 2f,
+                camera.Position.Z
+            );
+        };
+
     private static void Won(LeveInfo level, int stars)
     {
         level.passed = true;

@@ -60,6 +60,14 @@ public static class Screens
         new("WorldMap", Quobb.Scenes.WorldMapScene.Name, Frames: 150),
         new("WorldMap-Progress", Quobb.Scenes.WorldMapScene.Name, Frames: MapStaging.MidHopFrames, MapStaging.Progress),
         new("WorldMap-Zoomed", Quobb.Scenes.WorldMapScene.Name, Frames: 60, MapStaging.ZoomedOut),
+        .. Enumerable
+            .Range(1, 5)
+            .Select(world => new ScreenShot(
+                $"WorldMap-Seam{world}",
+                Quobb.Scenes.WorldMapScene.Name,
+                Frames: 30,
+                MapStaging.Seam(world)
+            )),
         new("Map-Main", Splash, Frames: 30, MapUiStaging.MainPanel),
         new("Map-Settings", Splash, Frames: 40, MapUiStaging.Settings),
         new("Map-RewardPrompt", Splash, Frames: 40, MapUiStaging.RewardPrompt),

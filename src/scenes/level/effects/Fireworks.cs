@@ -54,6 +54,9 @@ public static class Fireworks
 
     private readonly record struct Burst(Vector2 At, float Delay, Color Deep, Color Bright);
 
+    /// <summary>How many bursts go off in a round, each from a shell of its own.</summary>
+    public static int ShellCount => Bursts.Length;
+
     /// <summary>Adds the fireworks, off, to the level scene being built.</summary>
     public static SceneObject Build()
     {

@@ -9,9 +9,12 @@ public static partial class ObjectTemplates
     public const string ClimbWall = Folder + "climbWall";
     public const string SeeThroughWall = Folder + "seeThroughWall";
 
-    /// <summary>The pool's size below its surface line, in units.</summary>
-    private const float PoolWidth = 4f;
-    private const float PoolDepth = 3f;
+    /// <summary>
+    /// The pool's size below its surface line, in units: it fills a pit five cells wide and three deep, its surface
+    /// half a cell under the pit's rim, where a level places it (in the middle of the pit's top row).
+    /// </summary>
+    private const float PoolWidth = 5f;
+    private const float PoolDepth = 2.5f;
 
     /// <summary>Water is drawn over the hero, who shows through it.</summary>
     private const int WaterOrder = 20;
@@ -31,7 +34,7 @@ public static partial class ObjectTemplates
             .Template(SeeThroughWall, MakeSeeThroughWall);
 
     /// <summary>
-    /// A pool of water four tiles wide, its origin on the surface line: the hero swims inside it. Its children, which a
+    /// A pool of water five tiles wide, its origin on the surface line: the hero swims inside it. Its children, which a
     /// level may switch off one by one, are the rolling surface, the body and the shimmering light.
     /// </summary>
     private static SceneObject MakeWater() =>

@@ -79,7 +79,10 @@ public static partial class QuobbSkeleton
             .Rotate(Tail, Smooth((0f, 0f), (0.3f, 12f)))
             .Attachments(Face, (0f, "blink"), (0.06f, "up"));
 
-    /// <summary>The fall: stretched out, paws flapping and feet kicking, worried eyes, the scarf blown upward.</summary>
+    /// <summary>
+    /// The fall: stretched out, paws flapping and feet kicking, worried eyes, the scarf blown upward behind the head
+    /// (turned further, it would sweep across the face).
+    /// </summary>
     private static void Fall(SkeletonData data) =>
         data.Animation("jumpchixu", 1.2f, playTimes: 1)
             .Scale(Body, Smooth((0f, 1f), (0.15f, 0.96f)), Smooth((0f, 1f), (0.15f, 1.05f)))
@@ -90,7 +93,7 @@ public static partial class QuobbSkeleton
             .Translate(FootBack, null, Alternate(1.2f, 0.12f, 0.09f, 0.02f))
             .Rotate(FootFront, Alternate(1.2f, 0.12f, 20f, -15f))
             .Rotate(FootBack, Alternate(1.2f, 0.12f, -15f, 20f))
-            .Rotate(Tail, Alternate(1.2f, 0.1f, -160f, -175f))
+            .Rotate(Tail, Alternate(1.2f, 0.1f, -98f, -116f))
             .Rotate(Leaf, Alternate(1.2f, 0.08f, -8f, 8f))
             .Attachments(Face, (0f, "down"));
 
@@ -157,13 +160,20 @@ public static partial class QuobbSkeleton
             .Rotate(Tail, Cycle(0.6f, -18f, -10f))
             .Attachments(Face, (0f, "up"));
 
-    /// <summary>Sliding down the wall: the same grip, shaking, wincing, the scarf blown up.</summary>
+    /// <summary>
+    /// Sliding down the wall: the same grip, juddering against it as the paws catch and slip, wincing, the scarf
+    /// blown up behind the head. It plays once and holds its last frame for the rest of the slide.
+    /// </summary>
     private static void Slide(SkeletonData data) =>
         WallPose(data.Animation("paqiangchixu", 0.5f, playTimes: 1))
-            .Rotate(HandFront, Hold(165f))
-            .Rotate(HandBack, Hold(150f))
-            .Translate(Spin, Alternate(0.5f, 0.05f, 0.05f, 0.09f), null)
-            .Rotate(Tail, Alternate(0.5f, 0.07f, -155f, -170f))
+            .Translate(Spin, Alternate(0.5f, 0.06f, 0.03f, 0.09f), Alternate(0.5f, 0.06f, 0.02f, -0.02f))
+            .Rotate(Spin, Alternate(0.5f, 0.06f, -1f, -7f))
+            .Scale(Body, Smooth((0f, 1f), (0.1f, 1.05f), (0.5f, 1.04f)), Smooth((0f, 1f), (0.1f, 0.96f), (0.5f, 0.97f)))
+            .Rotate(HandFront, Alternate(0.5f, 0.06f, 172f, 158f))
+            .Rotate(HandBack, Alternate(0.5f, 0.06f, 142f, 156f))
+            .Rotate(FootFront, Alternate(0.5f, 0.06f, 64f, 76f))
+            .Rotate(Tail, Alternate(0.5f, 0.07f, -100f, -118f))
+            .Rotate(Leaf, Smooth((0f, 0f), (0.15f, 18f), (0.5f, 12f)))
             .Attachments(Face, (0f, "hurt"));
 
     /// <summary>Leaving the wall: leaning away from it, paws letting go.</summary>
@@ -189,7 +199,7 @@ public static partial class QuobbSkeleton
             .Rotate(FootFront, Smooth((0f, 70f), (0.3f, 0f)))
             .Translate(FootBack, Smooth((0f, 0.25f), (0.3f, 0f)), Smooth((0f, 0f), (0.3f, 0.04f)))
             .Rotate(FootBack, Smooth((0f, 60f), (0.3f, 0f)))
-            .Rotate(Tail, Smooth((0f, -20f), (0.4f, -150f)))
+            .Rotate(Tail, Smooth((0f, -20f), (0.4f, -104f)))
             .Attachments(Face, (0f, "up"), (0.2f, "down"));
 
     /// <summary>The death: a flinch, crossed-out eyes, a slow tumble with limbs flailing and the sprout wilting.</summary>

@@ -43,11 +43,21 @@ public static class MapWorld
         var map = Make.Object("WordMap").With<WordMapController>();
         var lands = Make.Object("MainPanel").With<MainPanel>();
         foreach (var land in layout.lands)
+        {
             lands.Holding(
                 Make.Object("land" + land.world)
                     .At(land.left, layout.minY)
                     .Sprite(Sprites.WorldMap.Land(land.world), LandOrder)
             );
+            // Each land after the first softens its seam with the one before it: the two grounds run into each
+            // other along a wandering edge instead of meeting in a straight line.
+            if (land.left > layout.minX)
+                lands.Holding(
+                    Make.Object("border" + land.world)
+                        .At(land.left, layout.minY)
+                        .Sprite(Sprites.WorldMap.Border(land.world), LandOrder + 1)
+                );
+        }
         map.Holding(lands, Shores(layout));
 
         var data = Nodes(map, layout);

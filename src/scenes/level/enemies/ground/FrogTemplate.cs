@@ -50,7 +50,7 @@ public static class FrogTemplate
             .Slot("legBack")
             .Slot("body")
             .Slot("armFront")
-            .Slot("eyes")
+            .Slot("eyes", frames: ["eyes", "eyesShut"])
             .Data;
         data.Animation(Idle, 1.4f)
             .Scale(
@@ -58,11 +58,29 @@ public static class FrogTemplate
                 Curve.Smooth((0f, 1f), (0.7f, 0.97f), (1.4f, 1f)),
                 Curve.Smooth((0f, 1f), (0.7f, 1.06f), (1.4f, 1f))
             )
-            .Scale("eyes", null, Curve.Linear((0f, 1f), (1.1f, 1f), (1.18f, 0.15f), (1.26f, 1f), (1.4f, 1f)));
+            .Scale("eyes", null, Curve.Smooth((0f, 1f), (1.1f, 1f), (1.18f, 0.9f), (1.28f, 1f), (1.4f, 1f)))
+            .Attachments("eyes", (0f, "eyes"), (1.14f, "eyesShut"), (1.26f, "eyes"));
+        // A crouch, then the spring: stretched long, nose up, the front paws reaching and the hind legs kicked out.
         data.Animation(Leap, 0.3f, playTimes: 1)
-            .Scale("body", Curve.Smooth((0f, 1f), (0.15f, 0.9f)), Curve.Smooth((0f, 1f), (0.15f, 1.15f)))
-            .Rotate("legBack", Curve.Smooth((0f, 0f), (0.15f, 30f)))
-            .Rotate("armFront", Curve.Smooth((0f, 0f), (0.15f, -25f)));
+            .Scale(
+                "body",
+                Curve.Smooth((0f, 1f), (0.05f, 1.12f), (0.14f, 0.86f), (0.3f, 0.9f)),
+                Curve.Smooth((0f, 1f), (0.05f, 0.86f), (0.14f, 1.2f), (0.3f, 1.14f))
+            )
+            .Rotate("body", Curve.Smooth((0f, 0f), (0.05f, 3f), (0.14f, -10f), (0.3f, -8f)))
+            .Translate(
+                "legBack",
+                Curve.Smooth((0f, 0f), (0.05f, 0f), (0.14f, 0.12f)),
+                Curve.Smooth((0f, 0f), (0.14f, 0.04f))
+            )
+            .Rotate("legBack", Curve.Smooth((0f, 0f), (0.05f, -8f), (0.14f, 50f), (0.3f, 44f)))
+            .Translate(
+                "armFront",
+                Curve.Smooth((0f, 0f), (0.05f, 0f), (0.14f, -0.06f)),
+                Curve.Smooth((0f, 0f), (0.14f, 0.08f))
+            )
+            .Rotate("armFront", Curve.Smooth((0f, 0f), (0.05f, 6f), (0.14f, -45f), (0.3f, -40f)))
+            .Attachments("eyes", (0f, "eyesShut"), (0.08f, "eyes"));
         return data;
     }
 }

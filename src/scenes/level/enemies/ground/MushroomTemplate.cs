@@ -6,7 +6,7 @@ using Curve = Quobb.Engine.AnimationCurve;
 namespace Quobb.Scenes;
 
 /// <summary>
-/// The common enemy of the older levels, a grumpy mushroom that waddles along under its swaying cap. Its body snaps
+/// The common enemy of the older levels, a grumpy mushroom that waddles along, rocking from foot to foot under its swaying cap. Its body snaps
 /// to the half-unit grid a little above a grid line when it wakes, so its picture and colliders hang that much lower
 /// to stand on the line, and a blow from below turns it over and drops it through the ground.
 /// </summary>
@@ -51,11 +51,22 @@ public static class MushroomTemplate
             .Slot("stem")
             .Slot("cap")
             .Data;
+        // A waddle: the stem rocks onto each foot in turn, dips and squashes as the foot lands and rises between
+        // steps, and the heavy cap lags behind the rock.
         data.Animation(Walk, 0.5f)
             .Attachments("feet", (0f, "feetA"), (0.25f, "feetB"))
-            .Rotate("stem", Curve.Smooth((0f, -3f), (0.25f, 3f), (0.5f, -3f)))
-            .Translate("stem", null, Curve.Smooth((0f, 0f), (0.125f, 0.02f), (0.25f, 0f), (0.375f, 0.02f), (0.5f, 0f)))
-            .Rotate("cap", Curve.Smooth((0f, 2f), (0.25f, -3f), (0.5f, 2f)));
+            .Rotate("stem", Curve.Smooth((0f, -7f), (0.25f, 7f), (0.5f, -7f)))
+            .Translate(
+                "stem",
+                null,
+                Curve.Smooth((0f, 0f), (0.125f, 0.035f), (0.25f, 0f), (0.375f, 0.035f), (0.5f, 0f))
+            )
+            .Scale(
+                "stem",
+                Curve.Smooth((0f, 1.06f), (0.125f, 0.97f), (0.25f, 1.06f), (0.375f, 0.97f), (0.5f, 1.06f)),
+                Curve.Smooth((0f, 0.94f), (0.125f, 1.03f), (0.25f, 0.94f), (0.375f, 1.03f), (0.5f, 0.94f))
+            )
+            .Rotate("cap", Curve.Smooth((0f, 2f), (0.06f, 4f), (0.31f, -4f), (0.5f, 2f)));
         return data;
     }
 }
