@@ -87,11 +87,27 @@ public sealed partial class Physics2DWorld
         if (rb.Body is not { BodyType: BodyType.Dynamic } body)
             return;
         body.ResetMassData();
-        var shapeMass = body.Mass;
-        var inertia = body.Inertia;
+        var (shapeMass, inertia) = body.FixtureList.Count > 0 ? (body.Mass, body.Inertia) : SensedMass(rb);
         body.Mass = rb.Mass;
         if (!rb.FreezeRotation && shapeMass > 0f && inertia > 0f)
             body.Inertia = inertia * rb.Mass / shapeMass;
+    }
+
+    /// <summary>
+    /// The mass and turning inertia of a body whose colliders only sense, as though they were solid: the solver
+    /// weighs no sensor, yet such a body (a brick's flying piece) turns when it is spun.
+    /// </summary>
+    private (float Mass, float Inertia) SensedMass(Rigidbody2D rb)
+    {
+        rb.SceneObject.GetComponentsInChildren(sensing, includeInactive: true);
+        var (mass, inertia) = (0f, 0f);
+        foreach (var c in sensing)
+            if (c.Anchor == rb)
+                foreach (var part in c.Parts)
+                    if (part.Solid is { } shape)
+                        (mass, inertia) = (mass + shape.MassData.Mass, inertia + shape.MassData.Inertia);
+        sensing.Clear();
+        return (mass, inertia);
     }
 
     private static BodyType Map(RigidbodyType2D type) =>

@@ -33,6 +33,7 @@ public sealed partial class Physics2DWorld
     private readonly HashSet<Collider2D> registered = new(ReferenceEqualityComparer.Instance);
     private readonly List<Rigidbody2D> bodies = [];
     private readonly List<Collider2D> subtree = [];
+    private readonly List<Collider2D> sensing = [];
     private readonly ShapeBuilder builder = new();
     private readonly string[] layerNames = new string[LayerCount];
     private readonly int[] collidesWith = new int[LayerCount];

@@ -5,14 +5,16 @@ namespace Quobb.Scenes;
 
 /// <summary>
 /// The bonus victory panel "winningUi": three star pots that light one after the other as the panel opens, each
-/// with a pop, then the level score counting up; a video for diamonds, and the way to the map.
+/// star landing in its slot, then the level score counting up; a video for diamonds, and the way to the map.
 /// </summary>
 public static class BonusVictoryPanel
 {
+    /// <summary>The clip each pot plays as it lights.</summary>
+    private const string PopClipName = "pop";
+
     private const float PotSize = 130f;
     private const float FirstStarSeconds = 0.45f;
     private const float StarGapSeconds = 0.3f;
-    private const float PopSeconds = 0.3f;
     private const float BottomRow = -200f;
 
     public static void Fill(ObjectBuilder panel)
@@ -23,11 +25,8 @@ public static class BonusVictoryPanel
         var lit = new Image?[3];
         for (var i = 0; i < 3; i++)
         {
-            var pot = Make.Rect("lit")
-                .Rect(Anchors.Fill)
-                .Image(Sprites.Panels.StarOn)
-                .Untouchable()
-                .Clip(Pop(), atStart: true);
+            var pot = Make.Rect("lit").Rect(Anchors.Fill).Image(Sprites.Panels.StarOn).Untouchable().Glints(PotSize);
+            pot.Clip(StarLanding.Clip(PopClipName, PotSize), atStart: true);
             pot.Target.GetComponent<ClipPlayer>()!.PlayAutomatically = false;
             pot.Target.GetComponent<ClipPlayer>()!.UnscaledTime = true;
             lit[i] = pot.Target.GetComponent<Image>();
@@ -52,6 +51,7 @@ public static class BonusVictoryPanel
             RewardVideo.Button(victory.PlayeAd, x: -250f, y: BottomRow + 20f),
             PanelWidgets.MainButton("map", "Map", victory.ToWordMap, x: 110f, y: BottomRow)
         );
+        StarLanding.BehindRibbon(pots);
         victory.pots = lit;
         victory.scoreText = score.Target.GetComponent<Text>();
         panel.Holding(card);
@@ -76,13 +76,4 @@ public static class BonusVictoryPanel
         opening.Events.Add(new(counted, nameof(BoundsLevelWinningUi.CountScores)));
         player.Clip = opening;
     }
-
-    private static AnimationClip Pop() =>
-        new("pop", PopSeconds)
-        {
-            Tracks =
-            {
-                Track.UniformScale("", AnimationCurve.Linear((0f, 1.8f), (PopSeconds * 0.6f, 0.9f), (PopSeconds, 1f))),
-            },
-        };
 }

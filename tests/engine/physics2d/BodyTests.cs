@@ -175,6 +175,24 @@ public sealed class BodyTests
         Assert.Equal(5f, kicked.Velocity.X, 0.01f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_turning_push_spins_a_body_alike_whether_its_box_is_solid_or_only_senses(bool senses)
+    {
+        using var game = new TestGame();
+        var spun = Stage.Body(Stage.Box("spun", new(0f, 0f), new(1f, 1f)));
+        spun.GetComponent<BoxCollider2D>()!.IsTrigger = senses;
+        (spun.GravityScale, spun.Mass) = (0f, 6f);
+        game.Step();
+
+        spun.AddTorque(60f);
+        game.Step();
+
+        // A unit square of mass 6 turns with an inertia of 6 * 2 / 12 = 1.
+        Assert.Equal(60f * GameTime.Step * Mathf.Rad2Deg, spun.AngularVelocity, 0.5f);
+    }
+
     [Fact]
     public void Constraints_hold_the_frozen_axes()
     {

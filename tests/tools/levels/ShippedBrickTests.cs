@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quobb.Engine;
 using Quobb.Game;
+using Quobb.Scenes;
 
 namespace Quobb.Tools.Tests.Levels;
 
@@ -43,6 +44,18 @@ public sealed class ShippedBrickTests : IDisposable
         runner.App.Input.KeyUp(Key.Up);
 
         Assert.False(runner.Do(() => whole.ActiveInHierarchy), "the brick still stands");
+        // It bursts into the clay brick's own shards, which fly out close by rather than off the screen.
+        var pieces = runner.Do(() =>
+        {
+            var found = new List<SpriteRenderer>();
+            whole.Transform.Parent!.Find("remains")!.GetComponentsInChildren(found);
+            return found.Select(piece => (piece.Sprite!.Name, At: Flat(piece.Transform.Position))).ToList();
+        });
+        Assert.Equal(
+            BrickShards.All.Select(shard => Sprites.Bricks.BrickPiece + shard.Suffix),
+            pieces.Select(p => p.Name)
+        );
+        Assert.All(pieces, piece => Assert.InRange(Vector2.Distance(FirstBrick, piece.At), 0.2f, 3f));
         Assert.Empty(runner.Errors);
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Quobb.Engine;
 using Quobb.Game;
+using Quobb.Scenes;
 
 namespace Quobb.Levels;
 
@@ -64,30 +65,52 @@ public sealed partial class LevelCompiler
         whole.rigBodyModel = new RigBodyModel { bodyType = StaticBody, simulated = true };
         whole.haveParent = true;
         var remains = Header(new BrickRemainsModel { force = BrickForce, up = true }, "remains", at);
-        var pieces = new List<BrickRemainsItemModel>();
-        foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-        {
-            var piece = Header(new BrickRemainsItemModel(), "piece", at + new Vector3(dx, dy, 0f) * (BrickPiece / 2f));
-            // Each piece is a quarter of the brick: the half-unit picture at its own size.
-            piece.localScale = Vector3.One;
-            piece.spriteRendererModel = Picture(sprite, SortingLayers.Default, 0, Color.White);
-            piece.rigBodyModel = new RigBodyModel
-            {
-                bodyType = DynamicBody,
-                simulated = true,
-                mass = 1f,
-                gravityScale = 1f,
-            };
-            piece.boxColliderModel = new BoxColliderModel
-            {
-                size = new Vector2(BrickPiece, BrickPiece),
-                isTrigger = true,
-            };
-            pieces.Add(piece);
-        }
-        remains.brickRemainsItemModels = [.. pieces];
+        remains.brickRemainsItemModels = BrickShards.Of(sprite) is { } shards
+            ? Shards(at, shards)
+            : Quarters(at, sprite);
         brick.brickWholeModel = whole;
         brick.brickRemainsModel = remains;
         return brick;
+    }
+
+    /// <summary>The brick's own shards, each where its middle lies in the whole brick.</summary>
+    private BrickRemainsItemModel[] Shards(Vector3 at, string shards)
+    {
+        var pieces = new BrickRemainsItemModel[BrickShards.All.Length];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            var shard = BrickShards.All[i];
+            pieces[i] = Piece(at + new Vector3(shard.X, shard.Y, 0f), shards + shard.Suffix, BrickShards.Size);
+        }
+        return pieces;
+    }
+
+    /// <summary>A picture with no shards of its own breaks into four quarters, each the half-unit picture itself.</summary>
+    private BrickRemainsItemModel[] Quarters(Vector3 at, string sprite)
+    {
+        var pieces = new List<BrickRemainsItemModel>();
+        foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
+            pieces.Add(Piece(at + new Vector3(dx, dy, 0f) * (BrickPiece / 2f), sprite, BrickPiece));
+        return [.. pieces];
+    }
+
+    /// <summary>
+    /// A piece that only senses, so that it flies out and falls through whatever is below; it weighs what the
+    /// thrower's push is made for, which would fling a lighter one off the screen.
+    /// </summary>
+    private BrickRemainsItemModel Piece(Vector3 at, string sprite, float size)
+    {
+        var piece = Header(new BrickRemainsItemModel(), "piece", at);
+        piece.localScale = Vector3.One;
+        piece.spriteRendererModel = Picture(sprite, SortingLayers.Default, 0, Color.White);
+        piece.rigBodyModel = new RigBodyModel
+        {
+            bodyType = DynamicBody,
+            simulated = true,
+            mass = BrickShards.Mass,
+            gravityScale = BrickShards.GravityScale,
+        };
+        piece.boxColliderModel = new BoxColliderModel { size = new Vector2(size, size), isTrigger = true };
+        return piece;
     }
 }

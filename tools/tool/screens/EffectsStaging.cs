@@ -23,6 +23,8 @@ public static class EffectsStaging
             new("Effects-Bricks", gallery, Frames: 1, Bricks),
             new("Effects-GroundDeaths", gallery, Frames: 1, GroundDeaths),
             new("Effects-GroundDeaths-Late", gallery, Frames: 8, GroundDeaths),
+            new("Effects-AirDeaths", gallery, Frames: 1, AirDeaths),
+            new("Effects-AirDeaths-Late", gallery, Frames: 10, AirDeaths),
             new("Effects-Splash", gallery, Frames: 1, Splash),
             new("Effects-Fireworks", gallery, Frames: 90, Fireworks),
         ];
@@ -86,6 +88,41 @@ public static class EffectsStaging
         Steps(app, 9);
     }
 
+    /// <summary>
+    /// Every flying, hanging and swimming enemy downed where it flies (top row) and thrown up by a blow from below
+    /// (bottom row), mid-death.
+    /// </summary>
+    public static void AirDeaths(App app)
+    {
+        var kinds = new[]
+        {
+            AirEnemyTemplates.BeeSingle,
+            AirEnemyTemplates.BigBee,
+            AirEnemyTemplates.Raven,
+            AirEnemyTemplates.Spider,
+            AirEnemyTemplates.Fish1,
+            AirEnemyTemplates.Fish3,
+            AirEnemyTemplates.Jelly,
+        };
+        var spacing = 2f;
+        Frame(app, kinds.Length * spacing, 6f);
+        var downed = new SceneObject[kinds.Length];
+        var thrown = new SceneObject[kinds.Length];
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var x = (i - (kinds.Length - 1) / 2f) * spacing;
+            downed[i] = Stand(app, kinds[i], x, 1.2f);
+            thrown[i] = Stand(app, kinds[i], x, -1.8f);
+        }
+        Steps(app, 2);
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            downed[i].GetComponentInChildren<EnemyController>()!.ChangeLifeState();
+            thrown[i].GetComponentInChildren<EnemyController>()!.DoBrickDie();
+        }
+        Steps(app, 9);
+    }
+
     /// <summary>Balls dropped into a pool a fifth of a second apart, and one leaping out.</summary>
     public static void Splash(App app)
     {
@@ -123,10 +160,10 @@ public static class EffectsStaging
         return body.Transform.Position.Y;
     }
 
-    /// <summary>A strip of solid ground whose top is at the height given.</summary>
+    /// <summary>A strip of the level's solid ground ("Map", which walkers walk on), its top at the height given.</summary>
     private static void Ground(float width, float top)
     {
-        var ground = new SceneObject("ground");
+        var ground = new SceneObject("ground") { Tag = Tags.Map };
         ground.Transform.Position = new Vector3(0f, top - 0.5f, 0f);
         ground.AddComponent<BoxCollider2D>().Size = new Vector2(width, 1f);
     }

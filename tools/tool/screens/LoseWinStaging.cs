@@ -9,6 +9,9 @@ public static class LoseWinStaging
     /// <summary>Frames until the winning panel has lit two stars and is counting the score up.</summary>
     public const int WinningMidCountFrames = 160;
 
+    /// <summary>Frames until the winning panel's second star is falling into its slot and the first throws its glints.</summary>
+    public const int WinningLandingFrames = 55;
+
     /// <summary>Frames until the winning panel has lit its stars and counted the whole score.</summary>
     public const int WinningDoneFrames = 260;
 
@@ -44,10 +47,16 @@ public static class LoseWinStaging
     }
 
     /// <summary>The winning panel after a won attempt with the first and last pots lit.</summary>
-    public static void Winning(App app)
+    public static void Winning(App app) => Won(app, 3);
+
+    /// <summary>The winning panel of an attempt that lit all three pots, its stars landing one after another.</summary>
+    public static void WinningAllStars(App app) => Won(app, 1, 2, 3);
+
+    private static void Won(App app, params int[] pots)
     {
         LevelStaging.InLevel(app);
-        PlayerManager.GetInstance().LightUpPot(3);
+        foreach (var pot in pots)
+            PlayerManager.GetInstance().LightUpPot(pot);
         ScoreManager.GetInstance().score = 48_600;
         GameProgressManager.Instance.vectory = true;
         ChaneUiControllers.OnCanvas()!.ChangeToWinningUi();

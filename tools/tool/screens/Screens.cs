@@ -48,6 +48,7 @@ public static class Screens
         new("Panel-Defeat", Splash, Frames: 40, LoseWinStaging.Defeat),
         new("Panel-RewardPrompt", Splash, Frames: 40, LoseWinStaging.RewardPrompt),
         new("Panel-Winning", Splash, Frames: LoseWinStaging.WinningMidCountFrames, LoseWinStaging.Winning),
+        new("Panel-Winning-Stars", Splash, Frames: LoseWinStaging.WinningLandingFrames, LoseWinStaging.WinningAllStars),
         new("Panel-Winning-Done", Splash, Frames: LoseWinStaging.WinningDoneFrames, LoseWinStaging.Winning),
         new("Bonus-Start", Splash, Frames: 40, BonusStaging.InLevel),
         new("Bonus-Play", Splash, Frames: 30, BonusStaging.Play),

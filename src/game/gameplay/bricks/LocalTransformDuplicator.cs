@@ -10,6 +10,9 @@ public sealed class LocalTransformDuplicator : Behaviour
     public const string DropMaterialPath = "Materials/DropObj";
 
     private const float MostLean = 0.7f;
+
+    /// <summary>A fragment off the brick's middle leans at least this much away from it, so the brick bursts open.</summary>
+    private const float LeastLean = 0.15f;
     private const float BrickHideSeconds = 3.9f;
     private const float FragmentHideSeconds = 3.8f;
     private const int LeastTorque = 30;
@@ -41,7 +44,10 @@ public sealed class LocalTransformDuplicator : Behaviour
             dropMaterial = App.Resources.Load<PhysicsMaterial2D>(DropMaterialPath);
     }
 
-    /// <summary>Throws every fragment: up and sideways (and later hides the brick), or straight down.</summary>
+    /// <summary>
+    /// Throws every fragment: up and outward, to its own side of the brick (and later hides the brick), or straight
+    /// down.
+    /// </summary>
     public void AddF()
     {
         var water = LevelManager.Instance is { WaterLevel: true };
@@ -57,14 +63,21 @@ public sealed class LocalTransformDuplicator : Behaviour
             childs[i] = body.SceneObject;
             childPositions[i] = body.Transform.Position;
             body.Simulated = true;
-            var push = up ? new Vector2(App.Random.Range(-MostLean, MostLean), 1f) : new Vector2(0f, -1f);
+            var side = body.Transform.Position.X - Transform.Position.X;
+            var push = up ? new Vector2(Lean(side), 1f) : new Vector2(0f, -1f);
             body.AddForce(push * strength);
-            body.AddTorque(App.Random.Range(LeastTorque, MostTorque));
+            // A piece tumbles over the way it flies: those to the right turn clockwise.
+            body.AddTorque((side > 0f ? -1 : 1) * App.Random.Range(LeastTorque, MostTorque));
             body.GravityScale = water ? waterGravity : customGravity;
             body.SharedMaterial = dropMaterial;
             Hide(body.SceneObject, FragmentHideSeconds);
         }
     }
+
+    private float Lean(float side) =>
+        MathF.Abs(side) < 0.01f
+            ? App.Random.Range(-MostLean, MostLean)
+            : MathF.Sign(side) * App.Random.Range(LeastLean, MostLean);
 
     /// <summary>Puts each thrown fragment back where it was thrown from, shows it, and hides the remains again.</summary>
     public void ResetChildInfo()

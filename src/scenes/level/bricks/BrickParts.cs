@@ -3,7 +3,7 @@ using Quobb.Game;
 
 namespace Quobb.Scenes;
 
-/// <summary>The parts every brick is made of: the whole part and the remains with its pieces and its dust.</summary>
+/// <summary>The parts every brick is made of: the whole part, the remains with its shards, and its dust.</summary>
 public static class BrickParts
 {
     public const int Order = 4;
@@ -16,12 +16,6 @@ public static class BrickParts
     /// <summary>A thin trigger just under the brick, where the rising hero's head probe meets it.</summary>
     private static readonly (float X, float Y, float Width, float Height) HeadStrip = (0.0021f, -0.255f, 0.5f, 0.08f);
 
-    private const float PieceSize = 0.28f;
-    private const float PieceOffset = 0.24f;
-    private const float PieceGravity = 2f;
-
-    /// <summary>Heavy enough that the thrower's one-step push (3000) sends a piece up at about 8 units/s.</summary>
-    private const float PieceMass = 6f;
     private const float BurstSeconds = 0.45f;
 
     /// <summary>The whole part: its picture, its box and head strip, the break and the 200 points it gives.</summary>
@@ -34,16 +28,24 @@ public static class BrickParts
             .With<BricksBreakController>()
             .With<RoleScore>(score => score.score = BrickBuilder.BrickScore);
 
-    /// <summary>The remains: four pieces, one to each quarter of the brick, and a puff of dust that blooms and fades.</summary>
+    /// <summary>The remains: the brick's shards, each where it lay in the whole brick.</summary>
     public static ObjectBuilder Remains(string piece, bool up)
     {
         var remains = Make.Object(BrickTemplates.Remains).With<LocalTransformDuplicator>(thrower => thrower.up = up);
-        remains.Holding(Make.Object("burst").Sprite(Sprites.Bricks.Burst, order: Order + 2).Clip(Burst()));
-        var i = 0;
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1f, 1f), (1f, 1f), (-1f, -1f), (1f, -1f)])
-            remains.Holding(Piece(piece, i++, x * PieceOffset, y * PieceOffset));
+        for (var i = 0; i < BrickShards.All.Length; i++)
+        {
+            var shard = BrickShards.All[i];
+            remains.Holding(Piece(piece + shard.Suffix, i, shard.X, shard.Y));
+        }
         return remains;
     }
+
+    /// <summary>The puff of dust a brick breaks in: it blooms and fades where the brick was, and is gone.</summary>
+    public static SceneObject BreakDust() =>
+        Make.Object("brickDust", LayerMask.NameToLayer(LayerNames.Effect))
+            .Sprite(Sprites.Bricks.Burst, order: Order + 2)
+            .Clip(Burst())
+            .With<PlayOnceAndGo>();
 
     /// <summary>
     /// A piece that flies out and falls through whatever is below, out of sight: it only senses, so that it never
@@ -53,12 +55,11 @@ public static class BrickParts
     {
         var piece = Make.Object($"piece{index}", LayerMask.NameToLayer(LayerNames.Effect))
             .At(x, y)
-            .Turn(90f * index)
             .Sprite(picture, order: Order)
-            .Body(RigidbodyType2D.Dynamic, PieceGravity, freezeRotation: false)
-            .Box(PieceSize, PieceSize, trigger: true);
+            .Body(RigidbodyType2D.Dynamic, BrickShards.GravityScale, freezeRotation: false)
+            .Box(BrickShards.Size, BrickShards.Size, trigger: true);
         var body = piece.Target.GetComponent<Rigidbody2D>()!;
-        body.Mass = PieceMass;
+        body.Mass = BrickShards.Mass;
         body.Simulated = false;
         return piece;
     }

@@ -42,7 +42,8 @@ public static class BrickTemplates
                         up: false
                     )
             )
-            .Template(TreadBrick, TreadBrickTemplate.Build);
+            .Template(TreadBrick, TreadBrickTemplate.Build)
+            .Template(BrickBuilder.BreakDustTemplate, BrickParts.BreakDust);
 
     /// <summary>A gold brick that glints; broken, it lets out a coin.</summary>
     private static SceneObject MakeItemBrick()

@@ -36,6 +36,9 @@ public static class CastleSkeleton
     private static readonly Vector2 FlagOnPole = new(0.08f, 1.42f);
     private const float ConfettiHeight = 3f;
 
+    /// <summary>How far the pole sinks while lowered: its knob and the pennant go below the keep's wall top.</summary>
+    private const float PoleLowered = -2f;
+
     public static SkeletonData Make(ResourceStore store)
     {
         var castle = new SkeletonData("finalPointCastle")
@@ -95,7 +98,11 @@ public static class CastleSkeleton
                 AnimationCurve.Smooth((0f, 1f), (0.15f, 1.06f), (0.35f, 0.96f), (0.6f, 1f)),
                 AnimationCurve.Smooth((0f, 1f), (0.15f, 0.9f), (0.35f, 1.08f), (0.6f, 1f))
             )
-            .Translate("pole", null, AnimationCurve.Smooth((0f, -0.9f), (0.3f, -0.9f), (0.9f, 0.05f), (1.2f, 0f)))
+            .Translate(
+                "pole",
+                null,
+                AnimationCurve.Smooth((0f, PoleLowered), (0.3f, PoleLowered), (0.9f, 0.05f), (1.2f, 0f))
+            )
             .Translate("towerL", null, AnimationCurve.Smooth((0f, 0f), (0.25f, 0.18f), (0.45f, 0f)))
             .Translate("towerR", null, AnimationCurve.Smooth((0f, 0f), (0.35f, 0.18f), (0.55f, 0f)))
             .Attachments("windows", (0f, "dark"), (0.3f, "lit"))

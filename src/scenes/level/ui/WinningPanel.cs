@@ -19,6 +19,8 @@ public static class WinningPanel
     public const float CountTime = 1.65f;
 
     private const float ClipSeconds = 1.7f;
+
+    /// <summary>When a star reports its end and chimes: just after it lands (<see cref="StarLanding.Landed"/>).</summary>
     private const float StarPopSeconds = 0.35f;
     private const float StarSize = 150f;
     private const float CardWidth = 1000f;
@@ -42,8 +44,9 @@ public static class WinningPanel
             .Untouchable();
         winning.scoreText = score.Target.GetComponent<Text>();
         var card = PanelWidgets.Card("Level complete!", CardWidth, CardHeight);
+        var stars = Stars(winning);
         card.Holding(
-            Stars(winning),
+            stars,
             Make.Rect("scoreCaption")
                 .Rect(Anchors.Centre, y: 30f, width: 300f, height: 56f)
                 .Label("Score", 44, PanelWidgets.Plum)
@@ -60,6 +63,7 @@ public static class WinningPanel
             PanelWidgets.MainButton("next", "Next", winning.ToNextLevel, x: 60f, y: BottomRow),
             RewardVideo.Button(winning.GetDiamonds, x: SideButtonX + 40f, y: BottomRow)
         );
+        StarLanding.BehindRibbon(stars);
         panel.Holding(card);
         WithStarsAndCount(panel.Target.GetComponent<ClipPlayer>()!);
     }
@@ -73,9 +77,10 @@ public static class WinningPanel
         {
             // The middle star sits higher and larger, as on a podium.
             var size = i == 1 ? StarSize * 1.25f : StarSize;
-            var star = Make.Rect("star").Rect(Anchors.Fill).Image(Sprites.Panels.StarOn).Untouchable().Clip(StarClip());
-            star.Target.GetComponent<ClipPlayer>()!.PlayAutomatically = false;
+            var star = Make.Rect("star").Rect(Anchors.Fill).Image(Sprites.Panels.StarOn).Untouchable().Glints(size);
             var image = star.Target.GetComponent<Image>()!;
+            star.Clip(StarClip(size));
+            star.Target.GetComponent<ClipPlayer>()!.PlayAutomatically = false;
             image.Enabled = false;
             var sound = StarSounds[i];
             star.With<WinningStarController>(controller =>
@@ -95,23 +100,17 @@ public static class WinningPanel
         return row;
     }
 
-    /// <summary>A star's pop: it swells in past its size and settles, reporting its start and its end.</summary>
-    private static AnimationClip StarClip() =>
-        new(StarClipName, StarPopSeconds)
-        {
-            Tracks =
-            {
-                Track.UniformScale(
-                    "",
-                    AnimationCurve.Linear((0f, 0.2f), (StarPopSeconds * 0.6f, 1.3f), (StarPopSeconds, 1f))
-                ),
-            },
-            Events =
-            {
-                new(0f, nameof(WinningStarController.OnStart)),
-                new(StarPopSeconds, nameof(WinningStarController.OnEnd)),
-            },
-        };
+    /// <summary>
+    /// A star's landing: it drops into its slot, lands with a squash and a bounce and throws its glints, reporting
+    /// its start and, as it settles, its end.
+    /// </summary>
+    private static AnimationClip StarClip(float size) =>
+        StarLanding.Clip(
+            StarClipName,
+            size,
+            new(0f, nameof(WinningStarController.OnStart)),
+            new(StarPopSeconds, nameof(WinningStarController.OnEnd))
+        );
 
     /// <summary>
     /// Makes the panel's opening its whole sequence: the same pop and fade, then the three stars and the count-up.

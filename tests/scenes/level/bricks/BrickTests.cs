@@ -69,6 +69,47 @@ public sealed class BrickTests
         Assert.All(pieces, piece => Assert.True(piece.SceneObject.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(BrickTemplates.Brick, Sprites.Bricks.BrickPiece)]
+    [InlineData(BrickTemplates.ItemBrick, Sprites.Bricks.ItemPiece)]
+    [InlineData(BrickTemplates.TreadBrick, Sprites.Bricks.TreadPiece)]
+    public void A_broken_brick_bursts_in_dust_into_its_own_shards_that_tumble_out_to_their_sides_and_are_gone_after_their_life(
+        string path,
+        string shards
+    )
+    {
+        using var game = new SceneGame(TemplateGallery.Name, builtContent: true);
+        var brick = StandIn.Place(game, path, Overhead);
+        game.App.Step();
+        var remains = brick.Transform.Find(BrickTemplates.Remains)!.SceneObject;
+        var pieces = Pieces(remains);
+        var pictures = pieces.Select(piece => piece.GetComponent<SpriteRenderer>()!.Sprite!.Name).ToArray();
+        var sides = pieces.Select(piece => MathF.Sign(piece.Position.X - Overhead.X)).ToArray();
+
+        game.App.WithCurrent(() => brick.GetComponentInChildren<BricksBreakController>()!.BrickDestroy());
+        var dust = StandIn.Read(game, () => SceneObject.Find("brickDust"));
+        game.Run(0.4f);
+
+        Assert.Equal(BrickShards.All.Select(shard => shards + shard.Suffix), pictures);
+        Assert.Contains(-1, sides);
+        Assert.Contains(1, sides);
+        Assert.NotNull(dust);
+        Assert.All(
+            pieces.Zip(sides),
+            pair =>
+            {
+                var (piece, side) = pair;
+                Assert.Equal(side, MathF.Sign(piece.Position.X - Overhead.X));
+                var turned = MathF.Abs(piece.EulerAnglesWorld.Z % 360f);
+                Assert.InRange(MathF.Min(turned, 360f - turned), 20f, 180f);
+            }
+        );
+        game.Run(1f);
+        Assert.False(dust.IsAlive, "the dust stays");
+        game.Run(3f);
+        Assert.All(pieces, piece => Assert.False(piece.SceneObject.ActiveInHierarchy, "a shard stays"));
+    }
+
     [Fact]
     public void A_tread_brick_cracks_stage_by_stage_under_the_feet_resumes_where_it_was_gives_way_and_comes_back_whole()
     {

@@ -86,6 +86,27 @@ public sealed class GroundEnemyTests
     }
 
     [Theory]
+    [InlineData(GroundEnemyTemplates.BigBug)]
+    [InlineData(GroundEnemyTemplates.Redworm)]
+    [InlineData(GroundEnemyTemplates.CommonEnemy)]
+    public void A_walker_that_dies_stays_where_it_died(string path)
+    {
+        using var arena = new EnemyArena();
+        var walker = arena.Place(path, 0f, setUp: o => o.GetComponent<EnemyMoving>()!.speed = 2f);
+        arena.Run(0.3f);
+        var before = walker.Transform.Position.X;
+        arena.Run(0.1f);
+        Assert.NotEqual(before, walker.Transform.Position.X);
+
+        arena.App.WithCurrent(() => walker.GetComponentInChildren<EnemyController>()!.ChangeLifeState());
+        var died = walker.Transform.Position.X;
+        arena.Run(0.3f);
+
+        Assert.True(walker.IsAlive);
+        Assert.Equal(died, walker.Transform.Position.X);
+    }
+
+    [Theory]
     [InlineData(GroundEnemyTemplates.RedBug, false, true)]
     [InlineData(GroundEnemyTemplates.RedBug, true, false)]
     [InlineData(GroundEnemyTemplates.Hedgehog, true, true)]

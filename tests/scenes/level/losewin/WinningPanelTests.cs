@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quobb.Game;
 
 namespace Quobb.Scenes.Tests.Level.LoseWin;
@@ -48,6 +49,45 @@ public sealed class WinningPanelTests : IDisposable
             Assert.Equal(1f, star.Transform.LocalScale.X, 3);
             Assert.Equal(lit, heard.Contains($"UI_starcount_{pot}"));
         }
+    }
+
+    [Fact]
+    public void Each_star_drops_into_its_slot_from_behind_the_ribbon_and_only_a_lit_one_throws_its_glints()
+    {
+        Won(1000, 2);
+        var highest = new float[3];
+        var glintReach = new float[3];
+        for (var frame = 0; frame < 150; frame++)
+        {
+            stage.Step();
+            for (var pot = 1; pot <= 3; pot++)
+            {
+                var star = (RectTransform)stage.Part($"winningUi/card/stars/slot{pot}/star").Transform;
+                highest[pot - 1] = MathF.Max(highest[pot - 1], star.AnchoredPosition.Y);
+                for (var i = 0; i < star.ChildCount; i++)
+                {
+                    var glint = (RectTransform)star.GetChild(i);
+                    if (glint.GetComponent<Image>()!.Enabled && glint.LocalScale.X > 0.05f)
+                        glintReach[pot - 1] = MathF.Max(glintReach[pot - 1], glint.AnchoredPosition.Length());
+                }
+            }
+        }
+
+        for (var pot = 1; pot <= 3; pot++)
+        {
+            var star = (RectTransform)stage.Part($"winningUi/card/stars/slot{pot}/star").Transform;
+            Assert.True(highest[pot - 1] > star.Size.Y, $"star {pot} fell from {highest[pot - 1]}");
+            Assert.Equal(Vector2.Zero, star.AnchoredPosition);
+            Assert.Equal(Quaternion.Identity, star.LocalRotation);
+            for (var i = 0; i < star.ChildCount; i++)
+                Assert.Equal(0f, star.GetChild(i).LocalScale.X);
+        }
+        // Only the lit middle star throws glints, and they leave its face for the card around it.
+        var middle = (RectTransform)stage.Part("winningUi/card/stars/slot2/star").Transform;
+        Assert.Equal((0f, 0f), (glintReach[0], glintReach[2]));
+        Assert.InRange(glintReach[1], middle.Size.X * 0.7f, middle.Size.X * 1.2f);
+        var card = stage.Part("winningUi/card").Transform;
+        Assert.True(card.Find("ribbon")!.GetSiblingIndex() > card.Find("stars")!.GetSiblingIndex());
     }
 
     [Theory]

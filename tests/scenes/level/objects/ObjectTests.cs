@@ -106,6 +106,35 @@ public sealed class ObjectTests : IDisposable
     }
 
     [Fact]
+    public void The_waking_castle_hoists_its_pennant_out_of_the_keep_from_below_its_wall_to_above_its_battlements()
+    {
+        // The keep's wall top lies this far below the top of its battlements, as drawn.
+        const float BattlementHeight = 0.3f;
+        var goal = Do(() => StandInHero.Place(game.App, ObjectTemplates.FinalPointCastle, 30f, 0f));
+        var castle = Do(() => goal.Transform.Find(FianlPoint.CastleName)!.GetComponent<Armature>()!);
+        var keep = castle.FindSlot("keep")!.Renderer;
+        var pole = castle.FindSlot("pole")!.Renderer;
+        var renderers = new List<SpriteRenderer>();
+        castle.GetComponentsInChildren(renderers);
+        var pennant = renderers.Single(renderer => renderer.SceneObject.Name == "pennant");
+        Do(() =>
+        {
+            var camera = new SceneObject(FianlPoint.CameraName);
+            camera.Transform.Position = new Vector3(30f, 3f, -10f);
+            return camera.AddComponent<Camera>();
+        });
+
+        game.Run(0.2f);
+        var wallTop = keep.Bounds.Max.Y - BattlementHeight;
+        Assert.Equal(CastleSkeleton.Waking, castle.LastAnimationName);
+        Assert.True(pennant.Bounds.Max.Y < wallTop, $"pennant top {pennant.Bounds.Max.Y}, wall top {wallTop}");
+        Assert.True(pole.Bounds.Max.Y < wallTop, $"pole top {pole.Bounds.Max.Y}, wall top {wallTop}");
+
+        game.Run(1.2f);
+        Assert.True(pennant.Bounds.Min.Y > keep.Bounds.Max.Y, $"pennant foot {pennant.Bounds.Min.Y}");
+    }
+
+    [Fact]
     public void The_heros_victory_run_ends_in_the_castle_doorway_past_the_goal()
     {
         Do(() => StandInHero.Place(game.App, ObjectTemplates.FinalPointCastle, 0f, 0f));

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Quobb.Engine;
 
 namespace Quobb.Game;
@@ -18,6 +19,9 @@ public sealed class BrickBuilder : BaseBuilderUnSingleton<BrickModel>
 
     /// <summary>The score a broken brick gives.</summary>
     public const int BrickScore = 200;
+
+    /// <summary>The puff of dust that a brick breaks in, where it stood.</summary>
+    public const string BreakDustTemplate = "GameSceneRes/Prefabs/Effects/brickDust";
 
     public override SceneObject? Build(BrickModel model, SceneObject? target) => BuildBrick(target!, model);
 
@@ -54,15 +58,25 @@ public sealed class BrickBuilder : BaseBuilderUnSingleton<BrickModel>
         return target;
     }
 
-    /// <summary>What a break does: the whole part goes (and scores), the remains fly apart, the drop falls out.</summary>
+    /// <summary>
+    /// What a break does: the whole part goes (and scores) in a puff of dust, the remains fly apart, the drop falls
+    /// out.
+    /// </summary>
     public static Action CustomBrickOnBreakEvent(Brick brick, SceneObject whole, SceneObject remains) =>
         () =>
         {
             whole.SetActive(false);
+            RaiseDust(whole.Transform.Position);
             remains.SetActive(true);
             remains.GetComponent<LocalTransformDuplicator>()?.AddF();
             brick.DropOut();
         };
+
+    private static void RaiseDust(Vector3 at)
+    {
+        if (App.Current.Resources.Load<Template>(BreakDustTemplate) is { } dust)
+            SceneObject.Instantiate(dust).Transform.Position = at;
+    }
 
     /// <summary>The layers that break bricks: the hero's and the thrown weapon's, those the game names.</summary>
     private static LayerMask Breakers()

@@ -80,7 +80,8 @@ public static partial class AirEnemyTemplates
             rigged.With<FaceTravel>();
         var die = Make.Object(FacingDeath.DeathPictureName)
             .Sprite(looks.Die, order: PictureOrder)
-            .Clip(ShowDeath.Tumble(death.time_die), atStart: false);
+            .Clip(ShowDeath.Tumble(death.time_die), atStart: false)
+            .Clip(ShowDeath.Spin(death.time_brick_die), atStart: false);
         var dieRenderer = die.Target.GetComponent<SpriteRenderer>()!;
         dieRenderer.Enabled = false;
         enemy

@@ -4,13 +4,21 @@ using Quobb.Game;
 namespace Quobb.Scenes;
 
 /// <summary>
-/// What a player sees when a flying, hanging or swimming enemy dies: it stops on its path (or, thrown from below,
-/// falls away), its living picture gives way to its "die" picture, facing the same way, and that tumbles down and
-/// fades until the enemy is removed. Templates bind the death event to <see cref="Show"/>.
+/// What a player sees when a flying, hanging or swimming enemy dies: it stops on its path, its living picture gives
+/// way to its "die" picture, facing the same way, and that tumbles down and fades until the enemy is removed; or,
+/// thrown from below, the die picture spins over and over as its body flies up and falls away. Templates bind the
+/// death event to <see cref="Show"/>.
 /// </summary>
 public sealed class ShowDeath : Behaviour
 {
     public const string ClipName = "die";
+    public const string ThrownClipName = "thrown";
+
+    /// <summary>How fast a thrown enemy's die picture spins, in degrees a second.</summary>
+    private const float ThrownSpin = 400f;
+
+    /// <summary>The last seconds of a thrown enemy's flight, over which it fades, by then well on its way down.</summary>
+    private const float ThrownFade = 0.2f;
 
     /// <summary>The picture of the living enemy, hidden at death.</summary>
     public SceneObject? living;
@@ -31,8 +39,7 @@ public sealed class ShowDeath : Behaviour
                 FaceAs(living.Transform, death);
             death.Enabled = true;
             // A thrown enemy falls with its body; one knocked out on the spot tumbles down by itself.
-            if (thrown is null)
-                death.GetComponent<ClipPlayer>()?.Play(ClipName);
+            death.GetComponent<ClipPlayer>()?.Play(thrown is null ? ClipName : ThrownClipName);
         }
         living?.SetActive(false);
     }
@@ -83,6 +90,21 @@ public sealed class ShowDeath : Behaviour
                     "",
                     (renderer, alpha) => renderer.Color = renderer.Color.WithAlpha(alpha),
                     AnimationCurve.Linear((0f, 1f), (seconds * 0.6f, 1f), (seconds, 0f))
+                ),
+            },
+        };
+
+    /// <summary>The die picture of an enemy thrown from below spins as it flies, and fades as its flight ends.</summary>
+    public static AnimationClip Spin(float seconds) =>
+        new(ThrownClipName, seconds)
+        {
+            Tracks =
+            {
+                Track.RotationZ("", AnimationCurve.Linear((0f, 0f), (seconds, ThrownSpin * seconds))),
+                Track.Float<SpriteRenderer>(
+                    "",
+                    (renderer, alpha) => renderer.Color = renderer.Color.WithAlpha(alpha),
+                    AnimationCurve.Linear((0f, 1f), (seconds - ThrownFade, 1f), (seconds, 0f))
                 ),
             },
         };

@@ -52,6 +52,9 @@ public sealed class Squashed : Behaviour
     public void Show()
     {
         PlaySoundAndMusicManager.Instance.PlaySound(sound, null, Volume, 0f, 1f);
+        // A dead walker stops where it died, rather than gliding on flattened or upside down.
+        if (GetComponentInParent<EnemyMoving>() is { } patrol)
+            patrol.Enabled = false;
         var thrown = ThrownUp();
         stomped = !thrown && FootOnTop();
         if (!stomped && living is { Bones.Count: > 0 })

@@ -75,9 +75,19 @@ public sealed class KnockOutTests
 
         game.App.WithCurrent(death.DoBrickDie);
         AssertShowsItsDeath(enemy);
-        game.Run(1.5f, () => highest = MathF.Max(highest, Centre(enemy).Y));
+        var turned = Death(enemy).Transform.Find(FacingDeath.DeathPictureName)!;
+        var spun = 0f;
+        game.Run(
+            1.5f,
+            () =>
+            {
+                highest = MathF.Max(highest, Centre(enemy).Y);
+                spun = MathF.Max(spun, MathF.Abs(Vector3.Transform(Vector3.UnitY, turned.Rotation).Y - 1f));
+            }
+        );
 
         Assert.InRange(highest - start, 1f, 4f);
+        Assert.True(spun > 1.5f, "it turns over as it flies");
         Assert.True(Centre(enemy).Y < highest - 1f, "it falls again");
         var picture = Death(enemy).Transform.Find(FacingDeath.DeathPictureName)!.GetComponent<SpriteRenderer>()!;
         Assert.True(picture.Color.A > 0.9f, "it is seen all the way down");
