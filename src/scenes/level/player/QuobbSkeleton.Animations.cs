@@ -210,7 +210,10 @@ public static partial class QuobbSkeleton
             .Rotate(Tail, Smooth((0f, -20f), (0.4f, -104f)))
             .Attachments(Face, (0f, "up"), (0.2f, "down"));
 
-    /// <summary>The death: a flinch, crossed-out eyes, a slow tumble with limbs flailing and the sprout wilting.</summary>
+    /// <summary>
+    /// The death: a flinch, crossed-out eyes, a slow tumble with limbs flailing and the sprout wilting, the scarf
+    /// whipping out behind the head as in a fall (turned further, it would lie across the face).
+    /// </summary>
     private static void Death(SkeletonData data) =>
         data.Animation(Die, 1.4f, playTimes: 1)
             .Scale(Body, Line((0f, 1.12f), (0.08f, 1.12f), (0.25f, 1f)), Line((0f, 0.86f), (0.08f, 0.86f), (0.25f, 1f)))
@@ -222,7 +225,10 @@ public static partial class QuobbSkeleton
             .Rotate(FootFront, Alternate(1.4f, 0.14f, 40f, 10f))
             .Rotate(FootBack, Alternate(1.4f, 0.14f, -10f, -40f))
             .Rotate(Leaf, Smooth((0f, 0f), (0.3f, -40f), (1.4f, -58f)))
-            .Rotate(Tail, Smooth((0f, 0f), (0.3f, -165f), (1.4f, -170f)))
+            .Rotate(
+                Tail,
+                Smooth((0f, 0f), (0.3f, -104f), (0.5f, -92f), (0.7f, -112f), (0.9f, -94f), (1.1f, -110f), (1.4f, -100f))
+            )
             .Attachments(Face, (0f, "hurt"), (0.3f, "dead"));
 
     /// <summary>The shared wall pose: pressed to the wall ahead, paws high on it, soles flat against it.</summary>
