@@ -44,6 +44,13 @@ public sealed class LevelMistakeTests : IDisposable
                 "missing resource: the art has no sprite 'GameSceneRes/Bricks/nothing'"
             },
             {
+                "music the built content lacks",
+                "music Sound/nothing\n" + Sound,
+                First,
+                7,
+                "missing resource: the built content has no clip 'Sound/nothing.ogg' for the level's music"
+            },
+            {
                 "two items in one grid cell",
                 Sound + "\nmap over 3\no\n.\nend",
                 First + 6,

@@ -11,6 +11,7 @@ namespace Quobb.Levels;
 public sealed class GameResources : ILevelResources
 {
     private readonly App app;
+    private readonly string contentFolder;
     private readonly HashSet<string> sprites;
     private readonly HashSet<string> tiles;
     private readonly Dictionary<string, TemplateLook?> looks = new(StringComparer.Ordinal);
@@ -19,12 +20,16 @@ public sealed class GameResources : ILevelResources
     {
         this.app = app;
         tiles = [.. app.Resources.Catalog.AssetPaths<Tile>()];
-        sprites = ReadSpriteIndex(Path.Combine(app.Resources.ContentFolder, "sprites.json"));
+        contentFolder = app.Resources.ContentFolder;
+        sprites = ReadSpriteIndex(Path.Combine(contentFolder, "sprites.json"));
     }
 
     public bool HasTile(string path) => tiles.Contains(path);
 
     public bool HasSprite(string path) => sprites.Contains(path);
+
+    /// <summary>A clip is a file PATH.ogg below the built content, as the game loads it.</summary>
+    public bool HasSound(string path) => File.Exists(Path.Combine(contentFolder, path + ".ogg"));
 
     public TemplateLook? Template(string path)
     {

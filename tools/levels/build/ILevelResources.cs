@@ -34,7 +34,7 @@ public sealed record TemplateLook(string Tag, int Layer, IReadOnlyList<TemplateP
     public float Footing { get; init; }
 }
 
-/// <summary>The resources a level may name: the game's templates and tiles, and the sprites of the built art.</summary>
+/// <summary>The resources a level may name: the game's templates and tiles, and the sprites and sounds of the built content.</summary>
 public interface ILevelResources
 {
     /// <summary>
@@ -46,6 +46,9 @@ public interface ILevelResources
     bool HasTile(string path);
 
     bool HasSprite(string path);
+
+    /// <summary>Whether the built content has the clip a level's music names.</summary>
+    bool HasSound(string path);
 }
 
 /// <summary>A template of the game that fails when it is made.</summary>

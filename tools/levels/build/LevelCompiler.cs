@@ -35,8 +35,13 @@ public sealed partial class LevelCompiler(LevelSource level, ILevelResources res
         var hero = Single('@', "hero start ('@')");
         var goal = Single('G', "goal ('G')");
         // The level's own lines first, so that a missing resource is told where it is named.
-        foreach (var line in level.Lines.Values.Where(l => l.Word != "music").OrderBy(l => l.Spot.Line))
-            Look(line.Path!, line.PathSpot);
+        foreach (var line in level.Lines.Values.OrderBy(l => l.Spot.Line))
+        {
+            if (line.Word != "music")
+                Look(line.Path!, line.PathSpot);
+            else if (!resources.HasSound(line.Path!))
+                Missing(line.PathSpot, $"the built content has no clip '{line.Path}.ogg' for the level's music");
+        }
         var model = new SceneDataModel
         {
             mapModel = Map(goal),
