@@ -176,16 +176,24 @@ public static partial class QuobbSkeleton
             .Rotate(Leaf, Smooth((0f, 0f), (0.15f, 18f), (0.5f, 12f)))
             .Attachments(Face, (0f, "hurt"));
 
-    /// <summary>Leaving the wall: leaning away from it, paws letting go.</summary>
+    /// <summary>
+    /// Kicking off the wall: leaning away from it and springing, the feet pedalling against it in turn, the paws
+    /// flung back and up, the sprout and the scarf fluttering.
+    /// </summary>
     private static void PushOff(SkeletonData data) =>
         data.Animation("paqiangend", 0.4f)
-            .Rotate(Spin, Cycle(0.4f, 12f, 15f))
-            .Rotate(HandFront, Cycle(0.4f, 92f, 104f))
-            .Rotate(HandBack, Cycle(0.4f, -60f, -70f))
-            .Translate(FootFront, Hold(0.1f), Hold(0.06f))
-            .Rotate(FootFront, Hold(40f))
-            .Rotate(Tail, Cycle(0.4f, -30f, -40f))
-            .Attachments(Face, (0f, "open"));
+            .Rotate(Spin, Cycle(0.4f, 8f, 16f))
+            .Translate(Spin, Cycle(0.4f, 0f, -0.05f), Cycle(0.4f, 0f, 0.05f))
+            .Scale(Body, Cycle(0.4f, 1.05f, 0.95f), Cycle(0.4f, 0.95f, 1.06f))
+            .Translate(FootFront, Cycle(0.4f, 0.26f, 0.02f), Cycle(0.4f, 0.14f, 0f))
+            .Rotate(FootFront, Cycle(0.4f, 70f, 15f))
+            .Translate(FootBack, Cycle(0.4f, -0.02f, 0.22f), Cycle(0.4f, 0f, 0.12f))
+            .Rotate(FootBack, Cycle(0.4f, 10f, 60f))
+            .Rotate(HandFront, Cycle(0.4f, 100f, 150f))
+            .Rotate(HandBack, Cycle(0.4f, -90f, -150f))
+            .Rotate(Tail, Cycle(0.4f, -30f, -58f))
+            .Rotate(Leaf, Cycle(0.4f, -14f, 10f))
+            .Attachments(Face, (0f, "up"));
 
     /// <summary>Let go of the wall in the air: paws and feet come off it and the hero drops away.</summary>
     private static void LetGo(SkeletonData data) =>
@@ -202,7 +210,10 @@ public static partial class QuobbSkeleton
             .Rotate(Tail, Smooth((0f, -20f), (0.4f, -104f)))
             .Attachments(Face, (0f, "up"), (0.2f, "down"));
 
-    /// <summary>The death: a flinch, crossed-out eyes, a slow tumble with limbs flailing and the sprout wilting.</summary>
+    /// <summary>
+    /// The death: a flinch, crossed-out eyes, a slow tumble with limbs flailing and the sprout wilting, the scarf
+    /// whipping out behind the head as in a fall (turned further, it would lie across the face).
+    /// </summary>
     private static void Death(SkeletonData data) =>
         data.Animation(Die, 1.4f, playTimes: 1)
             .Scale(Body, Line((0f, 1.12f), (0.08f, 1.12f), (0.25f, 1f)), Line((0f, 0.86f), (0.08f, 0.86f), (0.25f, 1f)))
@@ -214,7 +225,10 @@ public static partial class QuobbSkeleton
             .Rotate(FootFront, Alternate(1.4f, 0.14f, 40f, 10f))
             .Rotate(FootBack, Alternate(1.4f, 0.14f, -10f, -40f))
             .Rotate(Leaf, Smooth((0f, 0f), (0.3f, -40f), (1.4f, -58f)))
-            .Rotate(Tail, Smooth((0f, 0f), (0.3f, -165f), (1.4f, -170f)))
+            .Rotate(
+                Tail,
+                Smooth((0f, 0f), (0.3f, -104f), (0.5f, -92f), (0.7f, -112f), (0.9f, -94f), (1.1f, -110f), (1.4f, -100f))
+            )
             .Attachments(Face, (0f, "hurt"), (0.3f, "dead"));
 
     /// <summary>The shared wall pose: pressed to the wall ahead, paws high on it, soles flat against it.</summary>

@@ -32,7 +32,7 @@ public static partial class AirEnemyTemplates
     private static readonly Looks SpiderLooks = new(
         Sprites.EnemiesAir.Spider,
         Sprites.EnemiesAir.SpiderDie,
-        FramesPerSecond: 8f,
+        FramesPerSecond: 12f,
         Sway: 6f
     );
     private static readonly Looks BeeSingleLooks = new(

@@ -80,10 +80,15 @@ public static class FlowerTemplate
             .Slot("head")
             .Slot("mouth", frames: ["mouthShut", "mouthOpen"])
             .Data;
+        // The stem sways and the head follows a beat behind, nodding past it at each end of the swing, and breathes.
         data.Animation(Sway, 2f)
-            .Rotate("stem", Curve.Smooth((0f, -3f), (1f, 3f), (2f, -3f)))
-            .Rotate("head", Curve.Smooth((0f, 3f), (1f, -3f), (2f, 3f)))
-            .Scale("head", Curve.Smooth((0f, 1f), (0.5f, 1.03f), (1f, 1f), (1.5f, 1.03f), (2f, 1f)), null);
+            .Rotate("stem", Curve.Smooth((0f, -5f), (1f, 5f), (2f, -5f)))
+            .Rotate("head", Curve.Smooth((0f, 0.3f), (0.5f, -6.5f), (1f, -0.3f), (1.5f, 6.5f), (2f, 0.3f)))
+            .Scale(
+                "head",
+                Curve.Smooth((0f, 1f), (0.5f, 0.97f), (1f, 1f), (1.5f, 0.97f), (2f, 1f)),
+                Curve.Smooth((0f, 1f), (0.5f, 1.05f), (1f, 1f), (1.5f, 1.05f), (2f, 1f))
+            );
         data.Animation(Spit, 0.4f, playTimes: 1)
             .Rotate("head", Curve.Smooth((0f, 0f), (0.22f, -14f), (0.3f, 12f), (0.4f, 6f)))
             .Scale(

@@ -45,11 +45,28 @@ public static class SnailTemplate
             .Slot("shell", frames: ["shell", "shellDead"])
             .Slot("stalks")
             .Data;
+        // A creep in two beats: the foot stretches its head ahead and thins as the shell lags and tips back, then
+        // gathers up behind it, thickening, as the shell is hauled forward and rocks over; the stalks reach and droop.
         data.Animation(Walk, 1f)
-            .Scale("body", Curve.Smooth((0f, 1f), (0.5f, 1.07f), (1f, 1f)), null)
-            .Translate("shell", Curve.Smooth((0f, 0f), (0.5f, -0.03f), (1f, 0f)), null)
-            .Rotate("shell", Curve.Smooth((0f, -3f), (0.5f, 3f), (1f, -3f)))
-            .Rotate("stalks", Curve.Smooth((0f, -6f), (0.5f, 6f), (1f, -6f)));
+            .Scale(
+                "body",
+                Curve.Smooth((0f, 1f), (0.45f, 1.16f), (0.8f, 0.93f), (1f, 1f)),
+                Curve.Smooth((0f, 1f), (0.45f, 0.92f), (0.8f, 1.06f), (1f, 1f))
+            )
+            .Translate("body", Curve.Smooth((0f, 0f), (0.45f, -0.05f), (0.8f, 0.01f), (1f, 0f)), null)
+            .Translate(
+                "shell",
+                Curve.Smooth((0f, 0f), (0.45f, 0.03f), (0.8f, -0.04f), (1f, 0f)),
+                Curve.Smooth((0f, 0f), (0.45f, -0.015f), (0.75f, 0.045f), (1f, 0f))
+            )
+            .Rotate("shell", Curve.Smooth((0f, 0f), (0.45f, -7f), (0.8f, 7f), (1f, 0f)))
+            .Translate(
+                "stalks",
+                Curve.Smooth((0f, 0f), (0.45f, -0.05f), (0.8f, 0.01f), (1f, 0f)),
+                Curve.Smooth((0f, 0f), (0.45f, -0.02f), (0.8f, 0.02f), (1f, 0f))
+            )
+            .Rotate("stalks", Curve.Smooth((0f, 0f), (0.3f, 14f), (0.6f, -4f), (0.85f, -12f), (1f, 0f)))
+            .Scale("stalks", null, Curve.Smooth((0f, 1f), (0.4f, 1.14f), (0.8f, 0.9f), (1f, 1f)));
         data.Animation(Hit, 0.25f, playTimes: 1)
             .Scale("body", Curve.Smooth((0f, 1f), (0.2f, 0.3f)), Curve.Smooth((0f, 1f), (0.2f, 0.3f)))
             .Scale("stalks", Curve.Smooth((0f, 1f), (0.1f, 0.2f)), Curve.Smooth((0f, 1f), (0.1f, 0.2f)))
