@@ -6,7 +6,7 @@ namespace Quobb.Scenes;
 /// <summary>
 /// The game panel "gameUI": the in-level display along the top (hearts and counters on the left, the progress bar
 /// with Quobb's head and the star pots in the middle, the countdown and the pause button on the right) and the
-/// on-screen controls at the bottom corners, with the prop buttons above the jump button.
+/// on-screen controls at the bottom corners, with the prop buttons in a row at the top right.
 /// </summary>
 public static class GamePanel
 {

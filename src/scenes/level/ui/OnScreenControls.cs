@@ -5,7 +5,7 @@ namespace Quobb.Scenes;
 
 /// <summary>
 /// The on-screen controls of the game panel: left and right at the bottom left, throw and jump at the bottom right,
-/// and the four prop buttons in a row above them. Round, soft and see-through, so the level shows beneath; each has
+/// and the four prop buttons in a row at the top right. Round, soft and see-through, so the level shows beneath; each has
 /// its keys (arrows or A and D, Space or up, J or X, 1 to 4).
 /// </summary>
 public static class OnScreenControls
@@ -15,6 +15,7 @@ public static class OnScreenControls
     private const float JumpSize = 220f;
     private const float ThrowSize = 170f;
     private const float PropSize = 112f;
+    private const float PropsBelowTop = 170f;
 
     private static readonly Color Cream = Color.FromHex("#FFF8E7");
     private static readonly Color Plum = Color.FromHex("#3D1F3A");
@@ -78,14 +79,10 @@ public static class OnScreenControls
     /// <summary>Heart, weapon, shield and flag, each with its stock badge, or a plus while the stock is empty.</summary>
     private static ObjectBuilder Props(SceneObject gamePanel)
     {
+        // Under the clock and the pause button, over the sky: at the height of the ground they would hide what comes
+        // into view at the right.
         var row = Make.Rect("props")
-            .Rect(
-                Anchors.BottomRight,
-                x: -Margin,
-                y: Margin + JumpSize + 30f,
-                width: 4 * (PropSize + 16f),
-                height: PropSize
-            );
+            .Rect(Anchors.TopRight, x: -Margin, y: -PropsBelowTop, width: 4 * (PropSize + 16f), height: PropSize);
         var heart = Prop(row, 0, "heartProp", Sprites.LevelUi.HeartFull, Key.Digit1, out var heartBadges);
         var heartPulse = heart.Clip(Swing(), atStart: true).Target.GetComponent<ClipPlayer>()!;
         heartPulse.Enabled = false;
