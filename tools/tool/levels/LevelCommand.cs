@@ -11,11 +11,8 @@ public static class LevelCommand
 {
     public static Command Create()
     {
-        var content = new Option<DirectoryInfo?>("--content")
-        {
-            Description = "The built content (default: found as the game finds it)",
-            Recursive = true,
-        };
+        var content = FreshGame.ContentOption();
+        content.Recursive = true;
         return new Command("level", "Checks and draws levels") { content, Check(content), Picture(content) };
     }
 
@@ -81,11 +78,6 @@ public static class LevelCommand
         return command;
     }
 
-    private static string? ContentFolder(ParseResult result, Option<DirectoryInfo?> content)
-    {
-        var folder = result.GetValue(content)?.FullName ?? new Quobb.Desktop.LaunchOptions().ResolveContentFolder();
-        if (folder is null)
-            Console.Error.WriteLine("level: no built content found; run dotnet build or pass --content");
-        return folder;
-    }
+    private static string? ContentFolder(ParseResult result, Option<DirectoryInfo?> content) =>
+        FreshGame.ContentFolder(result, content, "level");
 }

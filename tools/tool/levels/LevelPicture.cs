@@ -25,31 +25,17 @@ public static class LevelPicture
             ? Path.GetFileNameWithoutExtension(name)
             : name;
         var bytes = FileOf(name, contentFolder, make());
-        var data = Directory.CreateTempSubdirectory("quobb-picture-");
-        try
+        using var game = new FreshGame(contentFolder, LevelStage.WithLevelScene(make()));
+        var app = game.App;
+        app.Log.AddSink(entry =>
         {
-            using var app = new App(
-                new AppOptions
-                {
-                    DataFolder = data.FullName,
-                    ContentFolder = contentFolder,
-                    Catalog = LevelStage.WithLevelScene(make()),
-                }
-            );
-            app.Log.AddSink(entry =>
-            {
-                if (entry.Level >= LogLevel.Error)
-                    Console.Error.WriteLine($"{level}: {entry.Message}");
-            });
-            if (!LevelStage.Play(app, level, bytes))
-                throw new FileNotFoundException($"the level '{level}' could not be played");
-            var (slices, width) = Shoot(app, data.FullName);
-            Stitch(slices, width, outputFile);
-        }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+            if (entry.Level >= LogLevel.Error)
+                Console.Error.WriteLine($"{level}: {entry.Message}");
+        });
+        if (!LevelStage.Play(app, level, bytes))
+            throw new FileNotFoundException($"the level '{level}' could not be played");
+        var (slices, width) = Shoot(app, game.DataFolder);
+        Stitch(slices, width, outputFile);
     }
 
     private static byte[] FileOf(string name, string contentFolder, Catalog catalog)

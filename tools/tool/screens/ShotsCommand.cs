@@ -14,10 +14,7 @@ public static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
-        var content = new Option<DirectoryInfo?>("--content")
-        {
-            Description = "The built content (default: found as the game finds it)",
-        };
+        var content = FreshGame.ContentOption();
         var only = new Option<string?>("--only")
         {
             Description = "Draws only the screens whose names start with this (default: all of them)",
@@ -25,13 +22,8 @@ public static class ShotsCommand
         var command = new Command("shots", "Draws every known screen into DIR/<screen>.png") { folder, content, only };
         command.SetAction(result =>
         {
-            var contentFolder =
-                result.GetValue(content)?.FullName ?? new Quobb.Desktop.LaunchOptions().ResolveContentFolder();
-            if (contentFolder is null)
-            {
-                Console.Error.WriteLine("shots: no built content found; run dotnet build or pass --content");
+            if (FreshGame.ContentFolder(result, content, "shots") is not { } contentFolder)
                 return 1;
-            }
             var output = result.GetValue(folder)!;
             output.Create();
             var failures = 0;
@@ -49,34 +41,23 @@ public static class ShotsCommand
 
     private static int Shoot(ScreenShot screen, string contentFolder, string file)
     {
-        var data = Directory.CreateTempSubdirectory("quobb-shots-");
-        try
+        using var game = new FreshGame(
+            contentFolder,
+            GameCatalog.Create(),
+            screen.Identifier ?? Quobb.Game.Editions.First
+        );
+        var app = game.App;
+        app.Log.AddSink(entry => Console.Error.WriteLine($"{screen.Name}: {entry.Level}: {entry.Message}"));
+        app.WithCurrent(() => app.Scenes.Load(screen.Scene));
+        if (screen.Stage is { } stage)
         {
-            using var app = new App(
-                new AppOptions
-                {
-                    DataFolder = data.FullName,
-                    ContentFolder = contentFolder,
-                    Catalog = GameCatalog.Create(),
-                    Identifier = screen.Identifier ?? Quobb.Game.Editions.First,
-                }
-            );
-            app.Log.AddSink(entry => Console.Error.WriteLine($"{screen.Name}: {entry.Level}: {entry.Message}"));
-            app.WithCurrent(() => app.Scenes.Load(screen.Scene));
-            if (screen.Stage is { } stage)
-            {
-                app.Step();
-                app.WithCurrent(() => stage(app));
-            }
-            for (var i = 0; i < screen.Frames; i++)
-                app.Step();
-            Quobb.Desktop.Snapshot.SavePng(app, file);
-            Console.WriteLine(file);
-            return app.Log.ErrorCount == 0 ? 0 : 1;
+            app.Step();
+            app.WithCurrent(() => stage(app));
         }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        for (var i = 0; i < screen.Frames; i++)
+            app.Step();
+        Quobb.Desktop.Snapshot.SavePng(app, file);
+        Console.WriteLine(file);
+        return app.Log.ErrorCount == 0 ? 0 : 1;
     }
 }

@@ -15,10 +15,7 @@ public static class StripsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go" };
-        var content = new Option<DirectoryInfo?>("--content")
-        {
-            Description = "The built content (default: found as the game finds it)",
-        };
+        var content = FreshGame.ContentOption();
         var only = new Option<string?>("--only")
         {
             Description =
@@ -35,13 +32,8 @@ public static class StripsCommand
         };
         command.SetAction(result =>
         {
-            var contentFolder =
-                result.GetValue(content)?.FullName ?? new Quobb.Desktop.LaunchOptions().ResolveContentFolder();
-            if (contentFolder is null)
-            {
-                Console.Error.WriteLine("strips: no built content found; run dotnet build or pass --content");
+            if (FreshGame.ContentFolder(result, content, "strips") is not { } contentFolder)
                 return 1;
-            }
             var output = result.GetValue(folder)!;
             output.Create();
             var prefix = result.GetValue(only) ?? "";
@@ -90,28 +82,14 @@ public static class StripsCommand
         List<CharacterStrips.Drawn> drawn
     )
     {
-        var data = Directory.CreateTempSubdirectory("quobb-strips-");
-        try
+        using var game = new FreshGame(contentFolder, GameCatalog.Create());
+        var app = game.App;
+        app.Log.AddSink(entry => Console.Error.WriteLine($"{path}: {entry.Level}: {entry.Message}"));
+        foreach (var strip in CharacterStrips.Draw(app, path, folder, prefix))
         {
-            using var app = new App(
-                new AppOptions
-                {
-                    DataFolder = data.FullName,
-                    ContentFolder = contentFolder,
-                    Catalog = GameCatalog.Create(),
-                }
-            );
-            app.Log.AddSink(entry => Console.Error.WriteLine($"{path}: {entry.Level}: {entry.Message}"));
-            foreach (var strip in CharacterStrips.Draw(app, path, folder, prefix))
-            {
-                Console.WriteLine(strip.File);
-                drawn.Add(strip);
-            }
-            return app.Log.ErrorCount == 0 ? 0 : 1;
+            Console.WriteLine(strip.File);
+            drawn.Add(strip);
         }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
+        return app.Log.ErrorCount == 0 ? 0 : 1;
     }
 }
