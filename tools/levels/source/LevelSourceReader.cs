@@ -134,7 +134,7 @@ public static partial class LevelSourceReader
         return level;
     }
 
-    /// <summary>Reads a <c>route over COLUMN</c> block into marks; gives the line of its <c>end</c>.</summary>
+    /// <summary>Reads a <c>route over COLUMN [up ROW]</c> block into marks; gives the line of its <c>end</c>.</summary>
     private static int ReadRoute(
         List<string> lines,
         int start,
@@ -144,8 +144,18 @@ public static partial class LevelSourceReader
         List<RouteMark> route
     )
     {
-        if (words.Count != 3 || words[1].Text != "over" || !int.TryParse(words[2].Text, out var column) || column < 0)
-            throw new LevelSourceException(spot, "a route starts with 'route over COLUMN'");
+        var row = 0;
+        if (
+            words.Count is not (3 or 5)
+            || words[1].Text != "over"
+            || !int.TryParse(words[2].Text, out var column)
+            || column < 0
+            || words.Count == 5 && (words[3].Text != "up" || !int.TryParse(words[4].Text, out row) || row < 0)
+        )
+            throw new LevelSourceException(
+                spot,
+                "a route starts with 'route over COLUMN' or 'route over COLUMN up ROW'"
+            );
         var (rows, spots, end) = MapRows(lines, start, file);
         for (var r = 0; r < rows.Count; r++)
         for (var c = 0; c < rows[r].Length; c++)
@@ -159,7 +169,7 @@ public static partial class LevelSourceReader
                     at,
                     $"unknown route mark '{symbol}' (marks: {string.Join(" ", RouteMark.Symbols.Keys)})"
                 );
-            route.Add(new RouteMark(column + c, rows.Count - 1 - r, action, at));
+            route.Add(new RouteMark(column + c, row + rows.Count - 1 - r, action, at));
         }
         return end;
     }

@@ -13,6 +13,7 @@ public sealed record RouteMark(int X, int Y, RouteAction Action, SourceSpot Spot
         ['<'] = RouteAction.RunLeft,
         ['>'] = RouteAction.RunRight,
         ['w'] = RouteAction.Wait,
+        ['h'] = RouteAction.Hold,
     };
 }
 
@@ -29,4 +30,7 @@ public enum RouteAction
 
     /// <summary>Stand still here for a second (for a platform to come), then run on.</summary>
     Wait,
+
+    /// <summary>Hold off the jump key while the hero is here: walk off an edge, or fall without a second press.</summary>
+    Hold,
 }

@@ -30,6 +30,9 @@ public sealed class Pilot : IDisposable
     /// <summary>How far the hero's feet are below its position while it stands, in units.</summary>
     private const float FeetBelowPosition = 0.6f;
 
+    /// <summary>How many cells above or below its feet a mark still reaches the hero.</summary>
+    private const int MarkReach = 2;
+
     /// <summary>How long a wait mark holds the hero still.</summary>
     private const int WaitFrames = FramesPerSecond;
 
@@ -113,7 +116,7 @@ public sealed class Pilot : IDisposable
         Log.Clear();
         for (; frames < mostFrames; frames++)
         {
-            var state = Do(() => Look(timing, sincePress, direction, marks));
+            var state = Do(() => Look(timing, sincePress, direction, marks, route));
             Log.Saw(state, frames);
             if (state.Ended || Log.Stuck)
                 break;
@@ -149,7 +152,13 @@ public sealed class Pilot : IDisposable
         return frames;
     }
 
-    private PilotState Look(PilotTiming timing, int sincePress, int direction, List<RouteMark> marks)
+    private PilotState Look(
+        PilotTiming timing,
+        int sincePress,
+        int direction,
+        List<RouteMark> marks,
+        IReadOnlyList<RouteMark> route
+    )
     {
         var outcome = GameProgressManager.Instance;
         var player = PlayerManager.GetInstance();
@@ -168,20 +177,28 @@ public sealed class Pilot : IDisposable
         if (state.Ended)
             return state;
         var mark = TakeMark(marks, state.At);
-        return state with
-        {
-            Mark = mark,
-            Press = mark == RouteAction.Jump || ShouldPress(hero, timing, sincePress, direction),
-        };
+        var press =
+            mark == RouteAction.Jump || !Holding(route, state.At) && ShouldPress(hero, timing, sincePress, direction);
+        return state with { Mark = mark, Press = press };
     }
 
-    /// <summary>The first mark of the hero's cell, used up once taken.</summary>
+    /// <summary>Whether a hold mark reaches the hero where it is; hold marks are never used up.</summary>
+    private static bool Holding(IReadOnlyList<RouteMark> route, Vector2 at)
+    {
+        foreach (var mark in route)
+            if (mark.Action == RouteAction.Hold && Reaches(mark, at))
+                return true;
+        return false;
+    }
+
+    private static bool Reaches(RouteMark mark, Vector2 at) =>
+        mark.X == (int)MathF.Floor(at.X) && Math.Abs(mark.Y - (int)MathF.Floor(at.Y - FeetBelowPosition)) <= MarkReach;
+
+    /// <summary>The first mark of the column the hero's feet are in, near their height; used up once taken.</summary>
     private static RouteAction? TakeMark(List<RouteMark> marks, Vector2 at)
     {
-        var cellX = (int)MathF.Floor(at.X);
-        var cellY = (int)MathF.Floor(at.Y);
         for (var i = 0; i < marks.Count; i++)
-            if (marks[i].X == cellX && Math.Abs(marks[i].Y - cellY) <= 1)
+            if (marks[i].Action != RouteAction.Hold && Reaches(marks[i], at))
             {
                 var action = marks[i].Action;
                 marks.RemoveAt(i);
