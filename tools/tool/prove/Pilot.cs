@@ -33,6 +33,9 @@ public sealed class Pilot : IDisposable
     /// <summary>How many cells above or below its feet a mark still reaches the hero.</summary>
     private const int MarkReach = 2;
 
+    /// <summary>How near the middle of its column the hero must be for a mark to reach it: more than a frame's run.</summary>
+    private const float MarkMiddle = 0.15f;
+
     /// <summary>How long a wait mark holds the hero still.</summary>
     private const int WaitFrames = FramesPerSecond;
 
@@ -176,7 +179,7 @@ public sealed class Pilot : IDisposable
         };
         if (state.Ended)
             return state;
-        var mark = TakeMark(marks, state.At);
+        var mark = TakeMark(marks, state.At, sincePress >= timing.FramesBetweenPresses);
         var press =
             mark == RouteAction.Jump || !Holding(route, state.At) && ShouldPress(hero, timing, sincePress, direction);
         return state with { Mark = mark, Press = press };
@@ -191,14 +194,27 @@ public sealed class Pilot : IDisposable
         return false;
     }
 
+    /// <summary>A hold mark reaches the hero anywhere in its column, any other once the hero is at its middle.</summary>
     private static bool Reaches(RouteMark mark, Vector2 at) =>
-        mark.X == (int)MathF.Floor(at.X) && Math.Abs(mark.Y - (int)MathF.Floor(at.Y - FeetBelowPosition)) <= MarkReach;
+        (
+            mark.Action == RouteAction.Hold
+                ? mark.X == (int)MathF.Floor(at.X)
+                : MathF.Abs(at.X - (mark.X + 0.5f)) <= MarkMiddle
+        )
+        && Math.Abs(mark.Y - (int)MathF.Floor(at.Y - FeetBelowPosition)) <= MarkReach;
 
-    /// <summary>The first mark of the column the hero's feet are in, near their height; used up once taken.</summary>
-    private static RouteAction? TakeMark(List<RouteMark> marks, Vector2 at)
+    /// <summary>
+    /// The first mark of the column the hero's feet are in, near their height; used up once taken. A jump mark waits
+    /// until a press may be a fresh one.
+    /// </summary>
+    private static RouteAction? TakeMark(List<RouteMark> marks, Vector2 at, bool mayPress)
     {
         for (var i = 0; i < marks.Count; i++)
-            if (marks[i].Action != RouteAction.Hold && Reaches(marks[i], at))
+            if (
+                marks[i].Action != RouteAction.Hold
+                && (mayPress || marks[i].Action != RouteAction.Jump)
+                && Reaches(marks[i], at)
+            )
             {
                 var action = marks[i].Action;
                 marks.RemoveAt(i);
