@@ -274,7 +274,7 @@ public sealed class Pilot : IDisposable
             var p = thing.Transform.Position;
             var distance = Vector2.Distance(at, new Vector2(p.X, p.Y));
             if (distance < best)
-                (best, name) = (distance, thing.Name);
+                (best, name) = (distance, DangerName(thing));
         }
         SceneObject.FindAllWithTag(Tags.Enemy, found);
         foreach (var enemy in found)
@@ -287,6 +287,18 @@ public sealed class Pilot : IDisposable
     }
 
     private const string SpikesGroup = "spikes";
+    private const string EnemiesGroup = "enemys";
+    private const string CopyMark = "(Clone)";
+
+    /// <summary>The name of the whole enemy or spike that a part belongs to: the object its group holds.</summary>
+    private static string DangerName(SceneObject part)
+    {
+        var at = part.Transform;
+        while (at.Parent is { } parent && parent.SceneObject.Name is not (EnemiesGroup or SpikesGroup))
+            at = parent;
+        var name = at.SceneObject.Name;
+        return name.EndsWith(CopyMark, StringComparison.Ordinal) ? name[..^CopyMark.Length].TrimEnd() : name;
+    }
 
     public bool Loading()
     {
