@@ -242,7 +242,17 @@ public sealed class JourneyTests(DisplayFixture display) : IDisposable
             ? id
             : null;
 
-    private void Key(string window, string key) => Tool("windowfocus", window, "key", key);
+    /// <summary>
+    /// Presses a key in the game's window. The window found first can be one the game replaces as it opens; a key
+    /// meant for a window that is gone goes to the one that bears the title now.
+    /// </summary>
+    private void Key(string window, string key)
+    {
+        if (display.TryTool("xdotool", ["windowfocus", window, "key", key], out var error) is not null)
+            return;
+        var now = FindWindow() ?? throw new InvalidOperationException($"no game window for the key {key}: {error}");
+        Tool("windowfocus", now, "key", key);
+    }
 
     private void Tool(params string[] args) => display.Tool("xdotool", args);
 

@@ -54,11 +54,17 @@ public sealed class LevelWorkshop : IDisposable
 
     private static readonly Texture Page = Texture.FromFile("atlas/page0.png", 256, 256);
 
+    /// <summary>The forest's tune, which the forest levels name as their music: the built clip itself.</summary>
+    public const string ForestMusic = "Sound/UI_BGM2_forest";
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quobb-levels-test-");
 
     public LevelWorkshop()
     {
         Directory.CreateDirectory(Content);
+        var music = Path.Combine(Content, ForestMusic + ".ogg");
+        Directory.CreateDirectory(Path.GetDirectoryName(music)!);
+        File.Copy(Path.Combine(RepositoryRoot(), "artifacts", "content", ForestMusic + ".ogg"), music);
         // Small sprites on one page, so that a level scene that loads them finds them.
         var sprites = string.Join(
             ", ",
