@@ -6,5 +6,6 @@ var root = new RootCommand("Quobb's commands for authors")
     ShotsCommand.Create(),
     StripsCommand.Create(),
     LevelCommand.Create(),
+    ProveCommand.Create(),
 };
 return root.Parse(args).Invoke();

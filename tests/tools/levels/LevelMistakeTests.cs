@@ -93,6 +93,20 @@ public sealed class LevelMistakeTests : IDisposable
                 1,
                 "a map starts with 'map', 'map over COLUMN' or 'map back over COLUMN'"
             },
+            {
+                "a route without its column",
+                Sound + "\nroute\n^\nend",
+                First + 5,
+                1,
+                "a route starts with 'route over COLUMN' or 'route over COLUMN up ROW'"
+            },
+            {
+                "an unknown route mark",
+                Sound + "\nroute over 2 up 1\n.^x\nend",
+                First + 6,
+                3,
+                "unknown route mark 'x'"
+            },
             { "no goal", "map\n.........\n.@.1.2.3.\n=========\nend", 1, 1, "the level has no goal" },
             { "no hero", "map\n.........\n...1.2.3G\n=========\nend", 1, 1, "the level has no hero start" },
             { "an unknown word", "ground forest\n" + Sound, First, 1, "unknown word 'ground'" },

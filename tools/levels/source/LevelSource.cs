@@ -58,4 +58,7 @@ public sealed class LevelSource
     public Dictionary<string, LevelLine> Lines { get; } = new(StringComparer.Ordinal);
 
     public List<MapBlock> Maps { get; } = [];
+
+    /// <summary>The pilot's route marks, in level cells; the level file never carries them.</summary>
+    public List<RouteMark> Route { get; } = [];
 }

@@ -106,6 +106,9 @@ public static partial class LevelSourceReader
                     level.Maps.Add(null!);
                     break;
                 }
+                case "route":
+                    i = ReadRoute(lines, i, words, spot, file, level.Route);
+                    break;
                 default:
                     if (!ResourceWords.Contains(words[0].Text))
                         throw new LevelSourceException(spot, $"unknown word '{words[0].Text}'");
@@ -129,6 +132,46 @@ public static partial class LevelSourceReader
         foreach (var (make, index) in pending)
             level.Maps[index] = make(legend);
         return level;
+    }
+
+    /// <summary>Reads a <c>route over COLUMN [up ROW]</c> block into marks; gives the line of its <c>end</c>.</summary>
+    private static int ReadRoute(
+        List<string> lines,
+        int start,
+        List<Word> words,
+        SourceSpot spot,
+        string file,
+        List<RouteMark> route
+    )
+    {
+        var row = 0;
+        if (
+            words.Count is not (3 or 5)
+            || words[1].Text != "over"
+            || !int.TryParse(words[2].Text, out var column)
+            || column < 0
+            || words.Count == 5 && (words[3].Text != "up" || !int.TryParse(words[4].Text, out row) || row < 0)
+        )
+            throw new LevelSourceException(
+                spot,
+                "a route starts with 'route over COLUMN' or 'route over COLUMN up ROW'"
+            );
+        var (rows, spots, end) = MapRows(lines, start, file);
+        for (var r = 0; r < rows.Count; r++)
+        for (var c = 0; c < rows[r].Length; c++)
+        {
+            var symbol = rows[r][c];
+            if (symbol is '.' or ' ')
+                continue;
+            var at = spots[r] with { Column = c + 1 };
+            if (!RouteMark.Symbols.TryGetValue(symbol, out var action))
+                throw new LevelSourceException(
+                    at,
+                    $"unknown route mark '{symbol}' (marks: {string.Join(" ", RouteMark.Symbols.Keys)})"
+                );
+            route.Add(new RouteMark(column + c, row + rows.Count - 1 - r, action, at));
+        }
+        return end;
     }
 
     private static MapBlock ReadSection(string file, string text, IReadOnlyDictionary<char, LegendEntry> levelLegend)

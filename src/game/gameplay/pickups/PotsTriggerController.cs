@@ -42,15 +42,22 @@ public sealed class PotsTriggerController : Behaviour
     {
         if (!isTaken || flyComplete)
             return;
-        var dt = App.Time.DeltaTime;
-        time += dt;
-        Transform.Position += new Vector3(0f, RiseSpeed * dt, 0f);
-        Transform.Rotate(TurnPerFrame);
         if (time < RiseSeconds)
+        {
+            var dt = App.Time.DeltaTime;
+            time += dt;
+            Transform.Position += new Vector3(0f, RiseSpeed * dt, 0f);
+            Transform.Rotate(TurnPerFrame);
+            if (time < RiseSeconds)
+                return;
+        }
+        // The display is hidden while a tutorial panel is up: the pot waits at the top until its star can fly, so
+        // that a pot taken just before a sign is still lit.
+        if (GetFlyStar() is not { } star)
             return;
         flyComplete = true;
         var screen = Camera.Main?.WorldToScreenPoint(Transform.Position) ?? Vector3.Zero;
-        GetFlyStar()?.Init(new Vector2(screen.X, screen.Y), index);
+        star.Init(new Vector2(screen.X, screen.Y), index);
         SceneObject.Destroy(SceneObject, LingerSeconds);
     }
 

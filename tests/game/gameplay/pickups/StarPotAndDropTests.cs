@@ -47,6 +47,30 @@ public sealed class StarPotAndDropTests
         Assert.Single(stars.Launched);
     }
 
+    [Fact]
+    public void A_pot_whose_star_cannot_fly_while_the_display_is_hidden_waits_at_the_top_and_launches_once_it_shows()
+    {
+        using var level = new HeroGround();
+        var stars = new SceneObject(PotsTriggerController.FlyStarsName).AddComponent<FlyStars>();
+        stars.SceneObject.SetActive(false);
+        var pot = Pickup<PotsTriggerController>(level.Position);
+        pot.index = 3;
+        var from = pot.Transform.Position.Y;
+
+        level.Run(1.5f);
+        Assert.True(pot.isTaken);
+        Assert.False(pot.flyComplete);
+        Assert.True(pot.SceneObject.IsAlive);
+        Assert.Equal(2.1f, pot.Transform.Position.Y - from, 1);
+
+        stars.SceneObject.SetActive(true);
+        level.Run(0.05f);
+        Assert.True(pot.flyComplete);
+        Assert.Equal(3, Assert.Single(stars.Launched).Index);
+        level.Run(0.15f);
+        Assert.False(pot.SceneObject.IsAlive);
+    }
+
     private sealed class MaterialLoader : IResourceLoader
     {
         public static readonly PhysicsMaterial2D Drop = new("drop", friction: 0.9f, bounciness: 0.2f);

@@ -1,0 +1,84 @@
+using Quobb.Levels;
+using Quobb.Tool;
+using Quobb.Tools.Tests.Levels;
+
+namespace Quobb.Tools.Tests.Tool;
+
+/// <summary>
+/// The proof on a small level of the real game's templates and art: it is won with three stars when its route is
+/// followed, and each fault a level can have (a pot off the pilot's way, a pot walled in, a pit too wide) fails it
+/// with the place and the cause.
+/// </summary>
+public sealed class ProveTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quobb-prove-");
+
+    /// <summary>
+    /// A short walk whose first pot lies behind the start: the route turns back for it and turns again at the pot.
+    /// </summary>
+    private static string Level(
+        string wall = "...",
+        string pot = ".3.",
+        string floor = "================",
+        bool route = true
+    ) =>
+        $"""
+            # A short walk with a pot behind the start.
+            setting forest
+            flags horizontal noGiftAd
+            hero GameSceneRes/Prefabs/Player/quobb hearts=3 acorns=3
+            camera GameSceneRes/Prefabs/Cameras/gameCamera
+            goal GameSceneRes/Prefabs/Objects/finalPointCastle
+            pot GameSceneRes/Prefabs/Items/pot
+            map
+            ....................................
+            ....................................
+            .............................{wall}....
+            .1..@......2.................{pot}..G.
+            ================{floor}====
+            ================{floor}====
+            end
+            {(route ? "route over 1 up 2\n>..<\nend" : "")}
+            """;
+
+    [Theory]
+    [InlineData("as built", @"^level won stars=3 hearts=3 seconds=\d+\.\d$")]
+    [InlineData(
+        "without its route",
+        @"^level failed at \(.+\): won with 2 stars; not reached: pot 1 at \(1\.5, 2\.0\)$"
+    )]
+    [InlineData(
+        "with a pot walled in",
+        @"^level failed at \(.+\): won with 2 stars; not reached: pot 3 at \(30\.5, 2\.0\)$"
+    )]
+    [InlineData("with floor taken away", @"^level failed at \([123]\d\.\d, -\d+\.\d\): fell into a pit$")]
+    public void A_small_level_proves_as_built_and_each_fault_fails_it_with_its_place_and_cause(
+        string variant,
+        string line
+    )
+    {
+        var source = variant switch
+        {
+            "without its route" => Level(route: false),
+            "with a pot walled in" => Level(wall: "===", pot: "=3="),
+            "with floor taken away" => Level(floor: "................"),
+            _ => Level(),
+        };
+        var file = Path.Combine(folder.FullName, "level.level");
+        File.WriteAllText(file, source);
+        var content = LevelRunner.ContentFolder;
+        var bytes = Pilot.Build(file, content);
+
+        var result = Proof.Prove(
+            "level",
+            content,
+            pilot => pilot.Load("level", bytes),
+            LevelSourceReader.ReadFile(file).Route
+        );
+
+        Assert.Matches(line, result.Line);
+        Assert.Equal(variant == "as built", result.Proven);
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+}
