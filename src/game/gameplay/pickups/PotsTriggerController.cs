@@ -52,12 +52,13 @@ public sealed class PotsTriggerController : Behaviour
                 return;
         }
         // The display is hidden while a tutorial panel is up: the pot waits at the top until its star can fly, so
-        // that a pot taken just before a sign is still lit.
-        if (GetFlyStar() is not { } star)
+        // that a pot taken just before a sign is still lit. Where there is no display at all it simply goes.
+        var star = GetFlyStar();
+        if (star is null && ChaneUiControllers.OnCanvas()?.instructionUi is { ActiveInHierarchy: true })
             return;
         flyComplete = true;
         var screen = Camera.Main?.WorldToScreenPoint(Transform.Position) ?? Vector3.Zero;
-        star.Init(new Vector2(screen.X, screen.Y), index);
+        star?.Init(new Vector2(screen.X, screen.Y), index);
         SceneObject.Destroy(SceneObject, LingerSeconds);
     }
 

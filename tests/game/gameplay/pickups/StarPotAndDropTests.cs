@@ -48,11 +48,13 @@ public sealed class StarPotAndDropTests
     }
 
     [Fact]
-    public void A_pot_whose_star_cannot_fly_while_the_display_is_hidden_waits_at_the_top_and_launches_once_it_shows()
+    public void A_pot_whose_star_cannot_fly_while_a_tutorial_panel_hides_the_display_waits_at_the_top_and_launches_once_it_shows()
     {
         using var level = new HeroGround();
         var stars = new SceneObject(PotsTriggerController.FlyStarsName).AddComponent<FlyStars>();
         stars.SceneObject.SetActive(false);
+        var switcher = new SceneObject(ChaneUiControllers.CanvasName).AddComponent<ChaneUiControllers>();
+        switcher.instructionUi = new SceneObject("instructionUi");
         var pot = Pickup<PotsTriggerController>(level.Position);
         pot.index = 3;
         var from = pot.Transform.Position.Y;
@@ -63,6 +65,7 @@ public sealed class StarPotAndDropTests
         Assert.True(pot.SceneObject.IsAlive);
         Assert.Equal(2.1f, pot.Transform.Position.Y - from, 1);
 
+        switcher.instructionUi.SetActive(false);
         stars.SceneObject.SetActive(true);
         level.Run(0.05f);
         Assert.True(pot.flyComplete);
