@@ -43,6 +43,17 @@ public sealed class LevelBuild : IDisposable
         return LevelCompiler.Compile(LevelSourceReader.ReadFile(file), Resources);
     }
 
+    /// <summary>A source file built into the bytes of its level file.</summary>
+    public byte[] CompileToFile(string file) => FileOf(Compile(file));
+
+    /// <summary>A level model as the bytes of its level file, written by the game's own exporter.</summary>
+    public byte[] FileOf(SceneDataModel model)
+    {
+        using var bytes = new MemoryStream();
+        App.WithCurrent(() => Quobb.Proto.LevelFile.Write(model.ToMessage(), bytes));
+        return bytes.ToArray();
+    }
+
     /// <summary>Builds each level of the folder into the content's level folder, which is made anew.</summary>
     public int BuildAll(string levelsFolder)
     {

@@ -38,9 +38,9 @@ public sealed class FreshGame : IDisposable
     /// <summary>The game's data folder, also room for the tool's own scratch files.</summary>
     public string DataFolder => data.FullName;
 
-    /// <summary>The <c>--content</c> option of the commands that play the game.</summary>
-    public static Option<DirectoryInfo?> ContentOption() =>
-        new("--content") { Description = "The built content (default: found as the game finds it)" };
+    /// <summary>The option that names the built content for the commands that play the game, <c>--content</c> by default.</summary>
+    public static Option<DirectoryInfo?> ContentOption(string name = "--content", params string[] aliases) =>
+        new(name, aliases) { Description = "The built content (default: found as the game finds it)" };
 
     /// <summary>The content folder the option names or the game would find; none (said on the error output) without one.</summary>
     public static string? ContentFolder(ParseResult result, Option<DirectoryInfo?> option, string command)

@@ -157,9 +157,7 @@ public sealed class LevelCheckTests : IDisposable
         using var build = new LevelBuild(workshop.Content, catalog);
         var model = build.Compile(file);
         model.mapModel!.finalPointModel!.prePath = goal;
-        using var bytes = new MemoryStream();
-        build.App.WithCurrent(() => LevelFile.Write(model.ToMessage(), bytes));
-        return bytes.ToArray();
+        return build.FileOf(model);
     }
 
     private string WriteBytes(string name, byte[] bytes)

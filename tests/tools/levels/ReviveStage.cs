@@ -59,10 +59,7 @@ public sealed class ReviveStage : IDisposable
             var source = Path.Combine(levels.FullName, "world0-1.level");
             File.WriteAllText(source, Source(noGift));
             using var build = new LevelBuild(content, GameCatalog.Create());
-            var model = build.Compile(source);
-            using var bytes = new MemoryStream();
-            build.App.WithCurrent(() => LevelFile.Write(model.ToMessage(), bytes));
-            file = bytes.ToArray();
+            file = build.CompileToFile(source);
         }
         finally
         {

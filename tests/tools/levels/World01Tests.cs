@@ -88,12 +88,7 @@ public sealed class World01Tests : IDisposable
         {
             byte[] file;
             using (var build = new LevelBuild(workshop.Content, LevelWorkshop.Catalog()))
-            {
-                var model = build.Compile(Source);
-                using var bytes = new MemoryStream();
-                build.App.WithCurrent(() => LevelFile.Write(model.ToMessage(), bytes));
-                file = bytes.ToArray();
-            }
+                file = build.CompileToFile(Source);
             using var app = new App(
                 new AppOptions
                 {

@@ -39,10 +39,7 @@ public static class LevelCheck
     private static byte[] Built(string file, string contentFolder, Catalog catalog)
     {
         using var build = new LevelBuild(contentFolder, catalog);
-        var model = build.Compile(file);
-        using var bytes = new MemoryStream();
-        build.App.WithCurrent(() => LevelFile.Write(model.ToMessage(), bytes));
-        return bytes.ToArray();
+        return build.CompileToFile(file);
     }
 
     private static CheckResult Play(string shown, string name, byte[] bytes, string contentFolder, Catalog catalog)

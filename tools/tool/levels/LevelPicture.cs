@@ -43,10 +43,7 @@ public static class LevelPicture
         if (name.EndsWith(LevelSourceReader.LevelExtension, StringComparison.Ordinal))
         {
             using var build = new LevelBuild(contentFolder, catalog);
-            var model = build.Compile(name);
-            using var bytes = new MemoryStream();
-            build.App.WithCurrent(() => LevelFile.Write(model.ToMessage(), bytes));
-            return bytes.ToArray();
+            return build.CompileToFile(name);
         }
         var file = Path.Combine(contentFolder, LevelBuild.OutputFolder, name + SceneDataModel.LevelExtension);
         return File.Exists(file)

@@ -74,10 +74,7 @@ public sealed class Pilot : IDisposable
     public static byte[] Build(string source, string contentFolder)
     {
         using var build = new LevelBuild(contentFolder, GameCatalog.Create());
-        var model = build.Compile(source);
-        using var stream = new MemoryStream();
-        build.App.WithCurrent(() => LevelFile.Write(model.ToMessage(), stream));
-        return stream.ToArray();
+        return build.CompileToFile(source);
     }
 
     private bool WaitForPlay()

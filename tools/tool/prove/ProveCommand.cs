@@ -13,10 +13,7 @@ public static class ProveCommand
 {
     public static Command Create()
     {
-        var content = new Option<DirectoryInfo?>("--content-dir", "--content")
-        {
-            Description = "The built content (default: found as the game finds it)",
-        };
+        var content = FreshGame.ContentOption("--content-dir", "--content");
         var sources = new Option<DirectoryInfo?>("--sources")
         {
             Description =

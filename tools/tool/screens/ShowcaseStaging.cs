@@ -39,12 +39,7 @@ public static class ShowcaseStaging
         var name = Path.GetFileNameWithoutExtension(file);
         byte[] bytes;
         using (var build = new LevelBuild(app.Resources.ContentFolder, Quobb.Scenes.GameCatalog.Create()))
-        {
-            var model = build.Compile(file);
-            using var stream = new MemoryStream();
-            build.App.WithCurrent(() => LevelFile.Write(model.ToMessage(), stream));
-            bytes = stream.ToArray();
-        }
+            bytes = build.CompileToFile(file);
         if (!LevelStage.Play(app, name, bytes))
             throw new InvalidOperationException($"the showcase '{name}' could not be played");
         // Play begins once the level-start panel hands over.
