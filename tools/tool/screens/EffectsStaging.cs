@@ -62,14 +62,7 @@ public static class EffectsStaging
         Frame(app, kinds.Length * Spacing, 5f);
         Ground(kinds.Length * Spacing, 0.5f);
         Ground(kinds.Length * Spacing, -2f);
-        var stomped = new SceneObject[kinds.Length];
-        var hit = new SceneObject[kinds.Length];
-        for (var i = 0; i < kinds.Length; i++)
-        {
-            var x = (i - (kinds.Length - 1) / 2f) * Spacing;
-            stomped[i] = Stand(app, kinds[i], x, 0.5f);
-            hit[i] = Stand(app, kinds[i], x, -2f);
-        }
+        var (stomped, hit) = TwoRows(app, kinds, Spacing, 0.5f, -2f);
         app.Step();
         for (var i = 0; i < kinds.Length; i++)
         {
@@ -106,14 +99,7 @@ public static class EffectsStaging
         };
         var spacing = 2f;
         Frame(app, kinds.Length * spacing, 6f);
-        var downed = new SceneObject[kinds.Length];
-        var thrown = new SceneObject[kinds.Length];
-        for (var i = 0; i < kinds.Length; i++)
-        {
-            var x = (i - (kinds.Length - 1) / 2f) * spacing;
-            downed[i] = Stand(app, kinds[i], x, 1.2f);
-            thrown[i] = Stand(app, kinds[i], x, -1.8f);
-        }
+        var (downed, thrown) = TwoRows(app, kinds, spacing, 1.2f, -1.8f);
         Steps(app, 2);
         for (var i = 0; i < kinds.Length; i++)
         {
@@ -121,6 +107,26 @@ public static class EffectsStaging
             thrown[i].GetComponentInChildren<EnemyController>()!.DoBrickDie();
         }
         Steps(app, 9);
+    }
+
+    /// <summary>Each kind twice, side by side in two rows centred on the middle, at the two heights given.</summary>
+    private static (SceneObject[] Top, SceneObject[] Bottom) TwoRows(
+        App app,
+        string[] kinds,
+        float spacing,
+        float top,
+        float bottom
+    )
+    {
+        var upper = new SceneObject[kinds.Length];
+        var lower = new SceneObject[kinds.Length];
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var x = (i - (kinds.Length - 1) / 2f) * spacing;
+            upper[i] = Stand(app, kinds[i], x, top);
+            lower[i] = Stand(app, kinds[i], x, bottom);
+        }
+        return (upper, lower);
     }
 
     /// <summary>Balls dropped into a pool a fifth of a second apart, and one leaping out.</summary>
