@@ -97,6 +97,39 @@ public sealed class LevelBuildTests : IDisposable
     }
 
     [Fact]
+    public void Portals_stand_on_their_floor_and_send_the_hero_to_the_portal_their_legend_names()
+    {
+        var file = workshop.Write(
+            "doors",
+            LevelWorkshop.Head
+                + $"""
+                legend A portal {LevelWorkshop.Portal} to=B
+                legend B portal {LevelWorkshop.Portal} to=A
+                legend C portal {LevelWorkshop.Portal} to=A
+                legend D portal {LevelWorkshop.Portal}
+                map
+                ...........
+                .@A.1C2B3DG
+                ===========
+                end
+                """
+        );
+
+        var portals = workshop.Compile(file).mapModel!.portalsModel!;
+
+        Assert.Equal("portals", portals.name);
+        // In the order of their cells; C leads one way to A, and D only receives.
+        Assert.Equal(
+            [(new Vector3(2.5f, 1f, 0f), 0, 2), (new Vector3(5.5f, 1f, 0f), 1, 0), (new Vector3(7.5f, 1f, 0f), 2, 0)],
+            portals.portalModels!.Take(3).Select(p => (p.position, p.currentIndex, p.anotherIndex))
+        );
+        Assert.Equal(
+            (PortalsBuilder.NoPartner, LevelWorkshop.Portal, 10),
+            (portals.portalModels![3].anotherIndex, portals.portalModels[3].prePath, portals.portalModels[3].layer)
+        );
+    }
+
+    [Fact]
     public void Ground_gets_its_edge_tiles_ledges_their_ends_and_a_one_way_platform_and_bricks_their_parts()
     {
         var file = workshop.Write("meadow-2", LevelWorkshop.Head + Ledges, ("meadow", Meadow));

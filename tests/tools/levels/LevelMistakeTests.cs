@@ -107,6 +107,22 @@ public sealed class LevelMistakeTests : IDisposable
                 3,
                 "unknown route mark 'x'"
             },
+            {
+                "a portal that stands twice",
+                $"legend A portal {LevelWorkshop.Portal}\n"
+                    + Sound.Replace(".........", "..A...A..", StringComparison.Ordinal),
+                First + 2,
+                7,
+                "the portal 'A' stands more than once"
+            },
+            {
+                "a portal sending the hero to none",
+                $"legend A portal {LevelWorkshop.Portal} to=B\n"
+                    + Sound.Replace(".........", "..A......", StringComparison.Ordinal),
+                First,
+                1,
+                "'to=B' names no other portal that stands in the level"
+            },
             { "no goal", "map\n.........\n.@.1.2.3.\n=========\nend", 1, 1, "the level has no goal" },
             { "no hero", "map\n.........\n...1.2.3G\n=========\nend", 1, 1, "the level has no hero start" },
             { "an unknown word", "ground forest\n" + Sound, First, 1, "unknown word 'ground'" },

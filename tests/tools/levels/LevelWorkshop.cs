@@ -18,6 +18,7 @@ public sealed class LevelWorkshop : IDisposable
     public const string Pot = "GameSceneRes/Prefabs/Items/pot";
     public const string Rabbit = "GameSceneRes/Prefabs/Enemys/rabbit";
     public const string Leaf = "GameSceneRes/Prefabs/Platforms/leaf";
+    public const string Portal = "GameSceneRes/Prefabs/Objects/portal";
     public const string BrickSprite = "GameSceneRes/Bricks/brick";
     public const string Scenery = "GameSceneRes/Prefabs/Scenery/forest/";
 
@@ -100,6 +101,7 @@ public sealed class LevelWorkshop : IDisposable
                 (Pot, "", 0),
                 (Rabbit, Tags.Enemy, 0),
                 (Leaf, "", 9),
+                (Portal, "", 10),
             }
         )
             if (!leaveOut.Contains(path))

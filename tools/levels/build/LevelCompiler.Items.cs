@@ -55,7 +55,13 @@ public sealed partial class LevelCompiler
     }
 
     private static bool StandsOnFloor(string? kind) =>
-        kind is ItemKinds.Enemy or ItemKinds.Spike or ItemKinds.Checkpoint or ItemKinds.Lava or ItemKinds.Decor;
+        kind
+            is ItemKinds.Enemy
+                or ItemKinds.Spike
+                or ItemKinds.Checkpoint
+                or ItemKinds.Lava
+                or ItemKinds.Decor
+                or ItemKinds.Portal;
 
     private static Vector3 Place(LaidCell cell, bool standing) =>
         new(cell.X + 0.5f, cell.Y + (standing ? 0f : 0.5f), 0f);
@@ -80,6 +86,46 @@ public sealed partial class LevelCompiler
                 startMovingOnlyWhenVisible = settings.ContainsKey("visible"),
             };
         return enemy;
+    }
+
+    /// <summary>
+    /// The portals, each standing on the floor of its cell: a portal's character stands once in the level, and
+    /// <c>to=C</c> sends the hero to the portal drawn as <c>C</c> (a pair names each other; without it a portal is
+    /// only an arrival).
+    /// </summary>
+    private PortalsModel Portals()
+    {
+        var cells = layout.Cells.Where(c => c.Entry?.Kind == ItemKinds.Portal).ToList();
+        var indexOf = new Dictionary<char, int>();
+        for (var i = 0; i < cells.Count; i++)
+            if (!indexOf.TryAdd(cells[i].Symbol, i))
+                throw Mistake(
+                    cells[i].Spot,
+                    $"the portal '{cells[i].Symbol}' stands more than once; the first is at {cells[indexOf[cells[i].Symbol]].Spot}"
+                );
+        var portals = new PortalModel[cells.Count];
+        for (var i = 0; i < cells.Count; i++)
+        {
+            var entry = cells[i].Entry!;
+            var partner = PortalsBuilder.NoPartner;
+            if (entry.Settings.TryGetValue("to", out var to))
+            {
+                if (to.Length != 1 || !indexOf.TryGetValue(to[0], out partner) || to[0] == entry.Symbol)
+                    throw Mistake(entry.Spot, $"'to={to}' names no other portal that stands in the level");
+            }
+            portals[i] = Item(
+                new PortalModel
+                {
+                    prePath = entry.Path,
+                    currentIndex = i,
+                    anotherIndex = partner,
+                },
+                cells[i],
+                "portal",
+                entry.Path!
+            );
+        }
+        return Header(new PortalsModel { portalModels = portals }, "portals");
     }
 
     private PlatformModel Platform(LaidCell cell, string path)

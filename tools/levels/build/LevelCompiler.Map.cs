@@ -54,6 +54,7 @@ public sealed partial class LevelCompiler
             "platforms"
         );
         map.instructionsModel = Tutorials();
+        map.portalsModel = Portals();
         map.lavasModel = Header(new LavasModel(), "lavas");
         map.lavasModel.lavaModels =
         [

@@ -14,6 +14,7 @@ public static class ItemKinds
     public const string Decor = "decor";
     public const string Platform = "platform";
     public const string Tutorial = "tutorial";
+    public const string Portal = "portal";
 
     public static readonly IReadOnlyDictionary<string, bool> Known = new Dictionary<string, bool>(
         StringComparer.Ordinal
@@ -30,6 +31,7 @@ public static class ItemKinds
         [Decor] = true,
         [Platform] = true,
         [Tutorial] = true,
+        [Portal] = true,
     };
 }
 

@@ -48,7 +48,7 @@ public static class Proof
     {
         using var pilot = new Pilot(contentFolder);
         if (!open(pilot))
-            return new ProofResult(name, false, 0, 0, 0f, Vector2.Zero, "the level did not get into play");
+            return ProofResult.Unplayed(name, "the level did not get into play");
         var frames = pilot.RunToTheEnd(MostPlayFrames, timing, route);
         var last = pilot.Log.Last;
         var seconds = frames / (float)Pilot.FramesPerSecond;
@@ -100,6 +100,9 @@ public static class Proof
 public sealed record ProofResult(string Name, bool Won, int Stars, int Hearts, float Seconds, Vector2 At, string? Cause)
 {
     public bool Proven => Won && Cause is null;
+
+    /// <summary>A level that was never played to an end, for <paramref name="cause"/>.</summary>
+    public static ProofResult Unplayed(string name, string cause) => new(name, false, 0, 0, 0f, Vector2.Zero, cause);
 
     /// <summary>How near the run came: a win before a loss, more stars, then farther along.</summary>
     public bool IsNearerThan(ProofResult other) =>

@@ -8,6 +8,7 @@ namespace Quobb.Tool;
 /// <c>prove [--content-dir DIR] [NAME...]</c>: plays each built level in a game without a window with the on-screen
 /// controls' keys only, following the route marks of its source, and prints one line for each, "NAME won stars=3
 /// hearts=2 seconds=48.3" or "NAME failed at (x, y): cause". Exit 0 only when every level is won with all three pots.
+/// Levels are played side by side, each in a game of its own on its own thread; the lines come in the order asked.
 /// </summary>
 public static class ProveCommand
 {
@@ -18,6 +19,11 @@ public static class ProveCommand
         {
             Description =
                 "The level sources whose route marks the pilot follows (default: content/levels of the repository the built content belongs to)",
+        };
+        var jobs = new Option<int>("--jobs")
+        {
+            Description = "How many levels are played at once (default: half the processors)",
+            DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
         };
         var names = new Argument<string[]>("NAME")
         {
@@ -31,6 +37,7 @@ public static class ProveCommand
         {
             content,
             sources,
+            jobs,
             names,
         };
         command.SetAction(result =>
@@ -43,11 +50,15 @@ public static class ProveCommand
                 Console.Error.WriteLine($"prove: no built levels in {folder}");
                 return 1;
             }
+            if (result.GetValue(jobs) is var parallel && parallel < 1)
+            {
+                Console.Error.WriteLine("prove: --jobs must be at least 1");
+                return 1;
+            }
             var sourceFolder = result.GetValue(sources)?.FullName ?? SourceFolder(folder);
             var proven = true;
-            foreach (var level in levels)
+            foreach (var line in ProveAll(levels, folder, sourceFolder, parallel))
             {
-                var line = ProveOne(level, folder, sourceFolder);
                 Console.WriteLine(line.Line);
                 proven &= line.Proven;
             }
@@ -56,11 +67,50 @@ public static class ProveCommand
         return command;
     }
 
+    /// <summary>
+    /// Proves the levels with up to <paramref name="parallel"/> at once, and gives each verdict in the order of
+    /// <paramref name="levels"/> as soon as it and those before it are in.
+    /// </summary>
+    public static IEnumerable<ProofResult> ProveAll(
+        IReadOnlyList<string> levels,
+        string folder,
+        string? sourceFolder,
+        int parallel
+    )
+    {
+        var verdicts = levels.Select(_ => new TaskCompletionSource<ProofResult>()).ToArray();
+        var next = -1;
+        void Work()
+        {
+            for (int i; (i = Interlocked.Increment(ref next)) < levels.Count; )
+            {
+                try
+                {
+                    verdicts[i].SetResult(ProveOne(levels[i], folder, sourceFolder));
+                }
+                catch (Exception crash)
+                {
+                    verdicts[i].SetResult(ProofResult.Unplayed(levels[i], $"the game broke down: {crash.Message}"));
+                }
+            }
+        }
+        var workers = Enumerable
+            .Range(0, Math.Min(parallel, levels.Count))
+            .Select(_ => new Thread(Work) { IsBackground = true, Name = "proof" })
+            .ToArray();
+        foreach (var worker in workers)
+            worker.Start();
+        foreach (var verdict in verdicts)
+            yield return verdict.Task.Result;
+        foreach (var worker in workers)
+            worker.Join();
+    }
+
     private static ProofResult ProveOne(string level, string folder, string? sourceFolder)
     {
         var file = Path.Combine(folder, LoadingSceneManager.LevelFolder, level + SceneDataModel.LevelExtension);
         if (!File.Exists(file) || level.Contains('/', StringComparison.Ordinal) || level.Contains('\\'))
-            return new ProofResult(level, false, 0, 0, 0f, default, "there is no built level of that name");
+            return ProofResult.Unplayed(level, "there is no built level of that name");
         IReadOnlyList<RouteMark> route;
         try
         {
@@ -68,7 +118,7 @@ public static class ProveCommand
         }
         catch (LevelSourceException mistake)
         {
-            return new ProofResult(level, false, 0, 0, 0f, default, $"{mistake.Spot}: {mistake.Message}");
+            return ProofResult.Unplayed(level, $"{mistake.Spot}: {mistake.Message}");
         }
         return Proof.Prove(level, folder, pilot => pilot.Load(level), route);
     }
