@@ -130,6 +130,31 @@ public sealed class LevelBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_brick_named_by_its_template_is_placed_whole_for_the_game_to_build_from_the_template()
+    {
+        var file = workshop.Write(
+            "tread",
+            LevelWorkshop.Head
+                + $"""
+                legend t brick {LevelWorkshop.TreadBrick}
+                map
+                ...t.....
+                .@.1.2.3G
+                =========
+                end
+                """
+        );
+
+        var brick = Assert.Single(workshop.Compile(file).bricksModel!.brickModels!);
+
+        Assert.Equal(
+            ("brick4", LevelWorkshop.TreadBrick, new Vector3(3.5f, 2.5f, 0f), 10),
+            (brick.name, brick.prePath, brick.position, brick.layer)
+        );
+        Assert.Null(brick.brickWholeModel);
+    }
+
+    [Fact]
     public void Ground_gets_its_edge_tiles_ledges_their_ends_and_a_one_way_platform_and_bricks_their_parts()
     {
         var file = workshop.Write("meadow-2", LevelWorkshop.Head + Ledges, ("meadow", Meadow));

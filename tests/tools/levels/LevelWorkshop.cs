@@ -19,6 +19,7 @@ public sealed class LevelWorkshop : IDisposable
     public const string Rabbit = "GameSceneRes/Prefabs/Enemys/rabbit";
     public const string Leaf = "GameSceneRes/Prefabs/Platforms/leaf";
     public const string Portal = "GameSceneRes/Prefabs/Objects/portal";
+    public const string TreadBrick = "GameSceneRes/Prefabs/Bricks/treadBrick";
     public const string BrickSprite = "GameSceneRes/Bricks/brick";
     public const string Scenery = "GameSceneRes/Prefabs/Scenery/forest/";
 
@@ -102,6 +103,7 @@ public sealed class LevelWorkshop : IDisposable
                 (Rabbit, Tags.Enemy, 0),
                 (Leaf, "", 9),
                 (Portal, "", 10),
+                (TreadBrick, "", 10),
             }
         )
             if (!leaveOut.Contains(path))

@@ -35,10 +35,25 @@ public sealed partial class LevelCompiler
     /// </summary>
     public const string WholeName = "BBrick_whole";
 
-    /// <summary>An assembled brick: its whole part with the sprite and a box, and four pieces that fly when it breaks.</summary>
+    /// <summary>The name by which the game builds a brick from its template instead of assembling it.</summary>
+    public const string PremadeName = "brick4";
+
+    /// <summary>
+    /// A brick: one of the game's brick templates (a path under the bricks' template folder) placed whole, or else
+    /// assembled from a sprite: its whole part with the sprite and a box, and four pieces that fly when it breaks.
+    /// </summary>
     private BrickModel Brick(LaidCell cell, string sprite)
     {
         var entry = cell.Entry!;
+        if (sprite.StartsWith(BrickTemplates.Folder, StringComparison.Ordinal))
+        {
+            var look = Look(sprite, entry.PathSpot);
+            var premade = Header(new BrickModel { prePath = sprite }, PremadeName, Place(cell, standing: false));
+            premade.tag = look.Tag;
+            premade.layer = look.Layer;
+            premade.localScale = look.Scale;
+            return premade;
+        }
         if (!resources.HasSprite(sprite))
             Missing(entry.PathSpot, $"the art has no sprite '{sprite}'");
         var drop = entry.Settings.GetValueOrDefault("drop", "");
