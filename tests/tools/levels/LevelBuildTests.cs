@@ -130,6 +130,37 @@ public sealed class LevelBuildTests : IDisposable
     }
 
     [Fact]
+    public void A_level_that_runs_downward_hangs_from_row_0_with_its_kill_zone_and_route_under_it()
+    {
+        var file = workshop.Write(
+            "shaft",
+            LevelWorkshop.Head.Replace("flags horizontal", "flags noGiftAd", StringComparison.Ordinal)
+                + """
+                map
+                @.1.
+                ===.
+                ..2.
+                .===
+                3..G
+                ====
+                end
+                route over 3 up 3
+                <
+                end
+                """
+        );
+
+        var level = workshop.Compile(file);
+
+        Assert.Equal(new Vector3(0.5f, -1f, 0f), level.characterModel!.position);
+        Assert.Equal(new Vector3(3.5f, -5f, 0f), level.mapModel!.finalPointModel!.position);
+        Assert.Equal(-6, level.mapModel.mapItemsModel!.tileMapModel!.origin.Y);
+        Assert.Equal(-6f - 4f, level.mapModel.diePlatformModel!.position.Y);
+        var mark = Assert.Single(LevelSourceReader.ReadFile(file).LaidRoute);
+        Assert.Equal((3, -3, RouteAction.RunLeft), (mark.X, mark.Y, mark.Action));
+    }
+
+    [Fact]
     public void A_brick_named_by_its_template_is_placed_whole_for_the_game_to_build_from_the_template()
     {
         var file = workshop.Write(

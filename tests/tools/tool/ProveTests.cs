@@ -73,7 +73,7 @@ public sealed class ProveTests : IDisposable
             "level",
             content,
             pilot => pilot.Load("level", bytes),
-            LevelSourceReader.ReadFile(file).Route
+            LevelSourceReader.ReadFile(file).LaidRoute
         );
 
         Assert.Matches(line, result.Line);

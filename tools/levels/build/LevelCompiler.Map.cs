@@ -79,7 +79,8 @@ public sealed partial class LevelCompiler
             layout
                 .Cells.Where(c => Terrain.KindOf(c.Symbol) is not null)
                 .Select(c => (c.X, c.Y, Terrain.KindOf(c.Symbol)!.Value)),
-            layout.Width
+            layout.Width,
+            layout.Bottom
         );
         var tiles = new List<TileModel>();
         foreach (var cell in layout.Cells)
@@ -120,7 +121,7 @@ public sealed partial class LevelCompiler
             tileAnchor = new Vector3(0.5f, 0.5f, 0f),
             color = Color.White,
             tileModels = [.. tiles],
-            origin = Vector3Int.Zero,
+            origin = new Vector3Int(0, layout.Bottom),
             size = new Vector3Int(layout.Width, layout.Height, 1),
         };
 
@@ -144,7 +145,7 @@ public sealed partial class LevelCompiler
     /// <summary>The walls behind the field, drawn from the level's back maps; they stop nothing.</summary>
     private BackColModel BackWalls()
     {
-        var walls = new Terrain(layout.BackCells.Select(c => (c.X, c.Y)), layout.Width);
+        var walls = new Terrain(layout.BackCells.Select(c => (c.X, c.Y)), layout.Width, layout.Bottom);
         var tiles = layout
             .BackCells.Select(c => new TileModel
             {
@@ -204,7 +205,11 @@ public sealed partial class LevelCompiler
     /// <summary>A trigger under the whole level that takes every heart of a hero who falls out of it.</summary>
     private DiePlatformModel KillZone()
     {
-        var zone = Header(new DiePlatformModel(), "deadZone", new Vector3(layout.Width / 2f, -KillZoneDepth, 0f));
+        var zone = Header(
+            new DiePlatformModel(),
+            "deadZone",
+            new Vector3(layout.Width / 2f, layout.Bottom - KillZoneDepth, 0f)
+        );
         zone.boxColliderModel = new BoxColliderModel
         {
             isTrigger = true,

@@ -5,7 +5,8 @@ public sealed record LaidCell(int X, int Y, char Symbol, LegendEntry? Entry, Sou
 
 /// <summary>
 /// The maps of a level laid side by side, bottoms aligned, the first at column 0; a map laid "over" a column is
-/// drawn on top of what is there. Row 0 is the bottom row.
+/// drawn on top of what is there. The bottom row lies on <see cref="Bottom"/>: 0, or below 0 for a level that runs
+/// downward, whose top is at 0.
 /// </summary>
 public sealed class LevelLayout
 {
@@ -15,6 +16,9 @@ public sealed class LevelLayout
     public int Width { get; private set; }
 
     public int Height { get; private set; }
+
+    /// <summary>The row of the level's bottom cells.</summary>
+    public int Bottom { get; private set; }
 
     public IEnumerable<LaidCell> Cells => cells.Values.OrderBy(c => c.X).ThenBy(c => c.Y);
 
@@ -43,6 +47,7 @@ public sealed class LevelLayout
             layout.Width = Math.Max(layout.Width, left + map.Width);
             layout.Height = Math.Max(layout.Height, map.Height);
         }
+        layout.Lower(level.Bottom);
         return layout;
     }
 
@@ -70,6 +75,22 @@ public sealed class LevelLayout
                 cells[at] = new LaidCell(left + c, y, symbol, entry, spot);
             }
         }
+    }
+
+    /// <summary>Moves every cell down by <paramref name="bottom"/> rows' worth, so that the bottom row lies there.</summary>
+    private void Lower(int bottom)
+    {
+        Bottom = bottom;
+        if (bottom == 0)
+            return;
+        var laid = cells.Values.ToList();
+        cells.Clear();
+        foreach (var cell in laid)
+            cells[(cell.X, cell.Y + bottom)] = cell with { Y = cell.Y + bottom };
+        var back = walls.ToList();
+        walls.Clear();
+        foreach (var (x, y) in back)
+            walls.Add((x, y + bottom));
     }
 
     private void LayWalls(MapBlock map, int left)

@@ -20,14 +20,17 @@ public sealed class Terrain
 
     private readonly Dictionary<(int X, int Y), Solid> cells;
     private readonly int width;
+    private readonly int bottom;
 
-    public Terrain(IEnumerable<(int X, int Y)> ground, int width)
-        : this(ground.Select(c => (c.X, c.Y, Solid.Ground)), width) { }
+    public Terrain(IEnumerable<(int X, int Y)> ground, int width, int bottom = 0)
+        : this(ground.Select(c => (c.X, c.Y, Solid.Ground)), width, bottom) { }
 
-    public Terrain(IEnumerable<(int X, int Y, Solid Kind)> solids, int width)
+    /// <summary>The cells of the ground of a level <paramref name="width"/> wide whose bottom row is <paramref name="bottom"/>.</summary>
+    public Terrain(IEnumerable<(int X, int Y, Solid Kind)> solids, int width, int bottom = 0)
     {
         cells = solids.ToDictionary(c => (c.X, c.Y), c => c.Kind);
         this.width = width;
+        this.bottom = bottom;
     }
 
     /// <summary>The sum of the filled sides: 1 up, 2 right, 4 down, 8 left.</summary>
@@ -84,7 +87,7 @@ public sealed class Terrain
 
     private bool Filled(int x, int y) => cells.ContainsKey((x, y)) || Beyond(x, y);
 
-    private bool Beyond(int x, int y) => x < 0 || x >= width || y < 0;
+    private bool Beyond(int x, int y) => x < 0 || x >= width || y < bottom;
 
     /// <summary>Whether the cell is solid on the given side of it.</summary>
     private bool Faces(int x, int y, int side) =>

@@ -59,6 +59,18 @@ public sealed class LevelSource
 
     public List<MapBlock> Maps { get; } = [];
 
-    /// <summary>The pilot's route marks, in level cells; the level file never carries them.</summary>
+    /// <summary>The pilot's route marks, in the rows of the maps (row 0 the bottom); the level file never carries them.</summary>
     public List<RouteMark> Route { get; } = [];
+
+    /// <summary>Whether the level runs downward, as every level does that is neither horizontal nor free.</summary>
+    public bool RunsDownward => !Flags.Contains(LevelFlags.Horizontal) && !Flags.Contains(LevelFlags.NotHorAndVer);
+
+    /// <summary>
+    /// Where the level's bottom row is laid: on 0, or, for a level that runs downward, as far below 0 as the level is
+    /// high, so that its top is at 0 and the hero's way down counts from there as the game measures it.
+    /// </summary>
+    public int Bottom => RunsDownward ? -Maps.Select(map => map.Height).DefaultIfEmpty(0).Max() : 0;
+
+    /// <summary>The route marks in the cells where the level is laid.</summary>
+    public IReadOnlyList<RouteMark> LaidRoute => [.. Route.Select(mark => mark with { Y = mark.Y + Bottom })];
 }

@@ -170,6 +170,7 @@ public sealed class Pilot : IDisposable
             Won = outcome.vectory,
             Hearts = player.GetBlood(),
             Stars = player.lightStarsNum,
+            Progress = outcome.progress,
             At = new Vector2(at.X, at.Y),
             TimeOut = TimerManager.GetInstance().IsTimeOut(),
             Nearest = NearestDanger(new Vector2(at.X, at.Y)),

@@ -13,6 +13,9 @@ public readonly record struct PilotState
     public int Stars { get; init; }
     public Vector2 At { get; init; }
 
+    /// <summary>The share of the level's length the referee counts as done.</summary>
+    public float Progress { get; init; }
+
     /// <summary>The name of the enemy or spike nearest the hero.</summary>
     public string? Nearest { get; init; }
 
@@ -45,6 +48,12 @@ public sealed class PilotLog
 
     public bool Stuck { get; private set; }
 
+    /// <summary>Where the run is told as it goes, for an author finding out why a level fails; none by default.</summary>
+    public TextWriter? Trace { get; set; }
+
+    /// <summary>How often the trace tells where the hero is, besides every press and mark.</summary>
+    private const int TraceFrames = Pilot.FramesPerSecond / 4;
+
     public void Clear()
     {
         (Last, Frames, LastHit, Stuck, anchorFrame) = (default, 0, null, false, 0);
@@ -60,5 +69,12 @@ public sealed class PilotLog
         if (float.IsNaN(anchor.X) || Vector2.Distance(anchor, state.At) > StuckDistance)
             (anchor, anchorFrame) = (state.At, frame);
         Stuck = frame - anchorFrame >= StuckFrames;
+        if (Trace is not null && (frame % TraceFrames == 0 || state.Press || state.Mark is not null || state.Ended))
+            Trace.WriteLine(
+                string.Create(
+                    System.Globalization.CultureInfo.InvariantCulture,
+                    $"  {frame / (float)Pilot.FramesPerSecond, 6:0.00}s at ({state.At.X:0.00}, {state.At.Y:0.00}) hearts={state.Hearts} stars={state.Stars} progress={state.Progress:0.00}{(state.Press ? " press" : "")}{(state.Mark is { } mark ? " mark " + mark : "")}{(state.Won ? " won" : state.Ended ? " lost" : "")}"
+                )
+            );
     }
 }

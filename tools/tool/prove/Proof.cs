@@ -24,12 +24,19 @@ public static class Proof
     /// <summary>How the level is opened in a pilot's fresh game; false when it does not get into play.</summary>
     public delegate bool Opener(Pilot pilot);
 
-    public static ProofResult Prove(string name, string contentFolder, Opener open, IReadOnlyList<RouteMark> route)
+    public static ProofResult Prove(
+        string name,
+        string contentFolder,
+        Opener open,
+        IReadOnlyList<RouteMark> route,
+        TextWriter? trace = null
+    )
     {
         ProofResult? best = null;
         for (var seed = 0; seed < PilotTiming.SeedCount; seed++)
         {
-            var run = Run(name, contentFolder, open, route, PilotTiming.ForSeed(seed));
+            trace?.WriteLine($"{name}, timing {seed}: {PilotTiming.ForSeed(seed)}");
+            var run = Run(name, contentFolder, open, route, PilotTiming.ForSeed(seed), trace);
             if (run.Proven)
                 return run;
             if (best is null || run.IsNearerThan(best))
@@ -43,10 +50,12 @@ public static class Proof
         string contentFolder,
         Opener open,
         IReadOnlyList<RouteMark> route,
-        PilotTiming timing
+        PilotTiming timing,
+        TextWriter? trace
     )
     {
         using var pilot = new Pilot(contentFolder);
+        pilot.Log.Trace = trace;
         if (!open(pilot))
             return ProofResult.Unplayed(name, "the level did not get into play");
         var frames = pilot.RunToTheEnd(MostPlayFrames, timing, route);

@@ -25,6 +25,11 @@ public static class ProveCommand
             Description = "How many levels are played at once (default: half the processors)",
             DefaultValueFactory = _ => Math.Max(1, Environment.ProcessorCount / 2),
         };
+        var trace = new Option<bool>("--trace")
+        {
+            Description =
+                "Tell every run as it goes on standard error: where the hero is, each press and each route mark",
+        };
         var names = new Argument<string[]>("NAME")
         {
             Description = "The levels to prove (default: every built level)",
@@ -38,6 +43,7 @@ public static class ProveCommand
             content,
             sources,
             jobs,
+            trace,
             names,
         };
         command.SetAction(result =>
@@ -57,7 +63,11 @@ public static class ProveCommand
             }
             var sourceFolder = result.GetValue(sources)?.FullName ?? SourceFolder(folder);
             var proven = true;
-            foreach (var line in ProveAll(levels, folder, sourceFolder, parallel))
+            var traced = result.GetValue(trace);
+            // A trace is told level by level, so that the runs' lines do not mix.
+            foreach (
+                var line in ProveAll(levels, folder, sourceFolder, traced ? 1 : parallel, traced ? Console.Error : null)
+            )
             {
                 Console.WriteLine(line.Line);
                 proven &= line.Proven;
@@ -75,7 +85,8 @@ public static class ProveCommand
         IReadOnlyList<string> levels,
         string folder,
         string? sourceFolder,
-        int parallel
+        int parallel,
+        TextWriter? trace = null
     )
     {
         var verdicts = levels.Select(_ => new TaskCompletionSource<ProofResult>()).ToArray();
@@ -86,7 +97,7 @@ public static class ProveCommand
             {
                 try
                 {
-                    verdicts[i].SetResult(ProveOne(levels[i], folder, sourceFolder));
+                    verdicts[i].SetResult(ProveOne(levels[i], folder, sourceFolder, trace));
                 }
                 catch (Exception crash)
                 {
@@ -106,7 +117,7 @@ public static class ProveCommand
             worker.Join();
     }
 
-    private static ProofResult ProveOne(string level, string folder, string? sourceFolder)
+    private static ProofResult ProveOne(string level, string folder, string? sourceFolder, TextWriter? trace)
     {
         var file = Path.Combine(folder, LoadingSceneManager.LevelFolder, level + SceneDataModel.LevelExtension);
         if (!File.Exists(file) || level.Contains('/', StringComparison.Ordinal) || level.Contains('\\'))
@@ -120,14 +131,14 @@ public static class ProveCommand
         {
             return ProofResult.Unplayed(level, $"{mistake.Spot}: {mistake.Message}");
         }
-        return Proof.Prove(level, folder, pilot => pilot.Load(level), route);
+        return Proof.Prove(level, folder, pilot => pilot.Load(level), route, trace);
     }
 
     /// <summary>The route marks of the level's source, or none when it has no source there.</summary>
     public static IReadOnlyList<RouteMark> Route(string level, string? sourceFolder)
     {
         var source = sourceFolder is null ? null : Path.Combine(sourceFolder, level + LevelSourceReader.LevelExtension);
-        return source is not null && File.Exists(source) ? LevelSourceReader.ReadFile(source).Route : [];
+        return source is not null && File.Exists(source) ? LevelSourceReader.ReadFile(source).LaidRoute : [];
     }
 
     private static string[] BuiltLevels(string folder)
