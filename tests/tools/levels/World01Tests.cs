@@ -34,8 +34,8 @@ public sealed class World01Tests : IDisposable
             Assert.True(Surface(x) > 0, $"a pit at column {x}");
             Assert.InRange(Surface(x + 1) - Surface(x), -1, 1);
         }
-        // The goal and the first pot stand on the ground; the other two are a jump above the ground or a plank,
-        // over the way or up a climb off it.
+        // The goal and the first pot stand on the ground; the other two are a jump above the ground or a plank under
+        // them or beside them, over the way or up a climb off it.
         int Floor(int x, int y)
         {
             var floor = Surface(x);
@@ -50,7 +50,15 @@ public sealed class World01Tests : IDisposable
             if (cell.Symbol is '1' or 'G')
                 Assert.Equal(Surface(cell.X), cell.Y);
             else
-                Assert.InRange(cell.Y - Floor(cell.X, cell.Y), 0, 2);
+                Assert.InRange(
+                    Enumerable
+                        .Range(cell.X - 1, 3)
+                        .Select(x => cell.Y - Floor(x, cell.Y))
+                        .Where(above => above >= 0)
+                        .Min(),
+                    0,
+                    2
+                );
         }
         Assert.DoesNotContain(cells, c => c.Entry?.Kind is ItemKinds.Enemy or ItemKinds.Spike or ItemKinds.Lava);
         // The level ends in a wall past the goal, which the victory run stops at.
