@@ -7,5 +7,6 @@ var root = new RootCommand("Quobb's commands for authors")
     StripsCommand.Create(),
     LevelCommand.Create(),
     ProveCommand.Create(),
+    CampaignCommand.Create(),
 };
 return root.Parse(args).Invoke();

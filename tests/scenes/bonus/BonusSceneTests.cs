@@ -162,6 +162,25 @@ public sealed class BonusSceneTests : IDisposable
     }
 
     [Fact]
+    public void Home_pressed_as_soon_as_the_bonus_pause_panel_opens_still_reaches_the_world_map()
+    {
+        Play();
+
+        Tap(Key.Escape);
+        game.Run(0.3f);
+        game.App.WithCurrent(() =>
+            game.Find(CanvasBuilder.CanvasName)
+                .Transform.Find("pauseUi/card/home")!
+                .SceneObject.GetComponent<Button>()!
+                .Press()
+        );
+        game.Run(3f);
+
+        Assert.Equal(1f, On(() => game.App.Time.TimeScale));
+        Assert.Equal(WorldMapScene.Name, On(() => game.App.Scenes.Active.Name));
+    }
+
+    [Fact]
     public void Enter_on_the_reward_prompt_over_the_defeat_panel_collects_four_diamonds_and_shows_the_defeat_again()
     {
         Play();

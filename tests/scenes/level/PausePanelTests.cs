@@ -130,5 +130,19 @@ public sealed class PausePanelTests : IDisposable
         Assert.True(On(() => LoadingSceneManager.Instance.IsLoading));
     }
 
+    [Fact]
+    public void Home_pressed_as_soon_as_the_pause_panel_opens_still_reaches_the_world_map()
+    {
+        game.Run(0.1f);
+        Tap(Key.Escape);
+        game.Run(0.2f);
+
+        game.App.WithCurrent(() => Part("pauseUi/card/home").GetComponent<Button>()!.Press());
+        game.Run(5f);
+
+        Assert.Equal(1f, game.App.Time.TimeScale);
+        Assert.Equal(WorldMapScene.Name, On(() => game.App.Scenes.Active.Name));
+    }
+
     public void Dispose() => game.Dispose();
 }

@@ -51,6 +51,9 @@ public sealed class LevelWorkshop : IDisposable
         "mushroom",
         "grass",
         "sign",
+        "fern",
+        "stump",
+        "log",
         "narrow",
     ];
 

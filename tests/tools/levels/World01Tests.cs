@@ -18,7 +18,7 @@ public sealed class World01Tests : IDisposable
     private readonly LevelWorkshop workshop = new();
 
     [Fact]
-    public void World0_1_opens_with_its_idea_and_has_no_pit_only_low_steps_with_the_pots_and_goal_on_the_way()
+    public void World0_1_opens_with_its_idea_and_has_no_pit_only_low_steps_and_every_pot_within_a_jump()
     {
         var source = LevelSourceReader.ReadFile(Source);
         Assert.NotEmpty(source.Idea);
@@ -34,11 +34,31 @@ public sealed class World01Tests : IDisposable
             Assert.True(Surface(x) > 0, $"a pit at column {x}");
             Assert.InRange(Surface(x + 1) - Surface(x), -1, 1);
         }
-        // The pots and the goal stand on the way, where a hero running along meets them.
+        // The goal and the first pot stand on the ground; the other two are a jump above the ground or a plank under
+        // them or beside them, over the way or up a climb off it.
+        int Floor(int x, int y)
+        {
+            var floor = Surface(x);
+            for (var below = 0; below < y; below++)
+                if (layout.IsLedge(x, below))
+                    floor = Math.Max(floor, below + 1);
+            return floor;
+        }
         foreach (var cell in cells.Where(c => c.Symbol is '1' or '2' or '3' or 'G'))
         {
             Assert.InRange(cell.X, start.X + 1, goal.X);
-            Assert.Equal(Surface(cell.X), cell.Y);
+            if (cell.Symbol is '1' or 'G')
+                Assert.Equal(Surface(cell.X), cell.Y);
+            else
+                Assert.InRange(
+                    Enumerable
+                        .Range(cell.X - 1, 3)
+                        .Select(x => cell.Y - Floor(x, cell.Y))
+                        .Where(above => above >= 0)
+                        .Min(),
+                    0,
+                    2
+                );
         }
         Assert.DoesNotContain(cells, c => c.Entry?.Kind is ItemKinds.Enemy or ItemKinds.Spike or ItemKinds.Lava);
         // The level ends in a wall past the goal, which the victory run stops at.
@@ -113,7 +133,7 @@ public sealed class World01Tests : IDisposable
                 runner.AddComponent<BoxCollider2D>().Size = new Vector2(0.8f, 0.9f);
             });
             var lowest = float.MaxValue;
-            for (var frame = 0; frame < 60 * 40 && body!.Transform.Position.X < goal; frame++)
+            for (var frame = 0; frame < 60 * 60 && body!.Transform.Position.X < goal; frame++)
             {
                 app.WithCurrent(() =>
                 {

@@ -39,12 +39,21 @@ public sealed class Pilot : IDisposable
     /// <summary>How long a wait mark holds the hero still.</summary>
     private const int WaitFrames = FramesPerSecond;
 
-    private readonly FreshGame game;
+    /// <summary>The pilot's own game, or none when it plays in a game that someone else runs.</summary>
+    private readonly FreshGame? game;
     private readonly List<SceneObject> found = [];
 
+    /// <summary>A pilot in a fresh game of its own on the built content, which goes with it.</summary>
     public Pilot(string contentFolder)
+        : this(new FreshGame(contentFolder, GameCatalog.Create())) { }
+
+    private Pilot(FreshGame game)
+        : this(game.App) => this.game = game;
+
+    /// <summary>A pilot that plays the levels of a game run by its caller, which also ends it.</summary>
+    public Pilot(App app)
     {
-        game = new FreshGame(contentFolder, GameCatalog.Create());
+        App = app;
         App.Log.AddSink(entry =>
         {
             if (entry.Level >= LogLevel.Error)
@@ -52,7 +61,7 @@ public sealed class Pilot : IDisposable
         });
     }
 
-    public App App => game.App;
+    public App App { get; }
 
     /// <summary>The errors the game logged.</summary>
     public List<string> Errors { get; } = [];
@@ -77,7 +86,11 @@ public sealed class Pilot : IDisposable
         return build.CompileToFile(source);
     }
 
-    private bool WaitForPlay()
+    /// <summary>
+    /// Waits while a level that is being entered loads and its start panel hands over, turning down a gift offer as a
+    /// player would; false if play does not begin.
+    /// </summary>
+    public bool WaitForPlay()
     {
         if (!StepUntil(MostLoadFrames, () => SceneObject.FindWithTag(Tags.Player) is not null && !Loading()))
             return false;
@@ -330,5 +343,5 @@ public sealed class Pilot : IDisposable
         return reached;
     }
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => game?.Dispose();
 }

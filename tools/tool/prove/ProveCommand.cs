@@ -155,7 +155,7 @@ public static class ProveCommand
     }
 
     /// <summary>The built content is artifacts/content of the repository; its level sources are content/levels.</summary>
-    private static string? SourceFolder(string contentFolder)
+    public static string? SourceFolder(string contentFolder)
     {
         var repository = Path.GetDirectoryName(Path.GetDirectoryName(Path.GetFullPath(contentFolder).TrimEnd('/')));
         var levels = repository is null ? null : Path.Combine(repository, "content", "levels");

@@ -143,7 +143,9 @@ public sealed partial class ChaneUiControllers : Behaviour
     {
         yield return Wait.Seconds(time);
         freezePanel = null;
-        App.Time.TimeScale = 0f;
+        // A player who left the level meanwhile must not find the game stood still: the load would never end.
+        if (!LoadingSceneManager.Instance.IsLoading)
+            App.Time.TimeScale = 0f;
     }
 
     /// <summary>The first step of nearly every transition: the game runs.</summary>
