@@ -21,6 +21,36 @@ public sealed class HeroStateTests
     }
 
     [Fact]
+    public void A_stop_in_the_air_over_a_low_step_leaves_the_hero_standing_and_gripping_once_it_is_down()
+    {
+        const float StepTop = 0.3f;
+        const float StepEnd = 10f;
+        using var level = new HeroGround(
+            start: new Vector2(StepEnd - 1f, StepTop + HeroGround.HalfHeight + 0.02f),
+            beforeHero: () =>
+            {
+                var step = new SceneObject("low step") { Layer = HeroGround.PlatformLayer };
+                step.Transform.Position = new Vector3(StepEnd - 5f, StepTop / 2f, 0f);
+                step.AddComponent<BoxCollider2D>().Size = new Vector2(10f, StepTop);
+            }
+        );
+        var observer = level.Hero.GetComponent<ColliderObserver>()!;
+        level.App.Input.KeyDown(Key.Right);
+        for (var i = 0; i < 60 && observer.m_IsGrounded; i++)
+            level.Step();
+        Assert.False(observer.m_IsGrounded);
+
+        // The stop comes while the hero drops the few tenths off the step, too short a flight for a landing.
+        level.Release(Key.Right);
+        Assert.Same(level.States.Walk, level.State);
+        level.Step(20);
+
+        Assert.Equal(0f, level.Feet, 1);
+        Assert.Same(level.States.Idle, level.State);
+        Assert.Same(observer.m_SideMaterial, level.Hero.GetComponent<CapsuleCollider2D>()!.SharedMaterial);
+    }
+
+    [Fact]
     public void Running_off_a_ledge_keeps_the_stride_state_and_shows_the_fall_until_the_landing()
     {
         using var level = new HeroGround(start: new Vector2(25f, HeroGround.OneWayTop + HeroGround.HalfHeight + 0.1f));

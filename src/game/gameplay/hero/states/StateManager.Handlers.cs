@@ -68,6 +68,13 @@ public sealed partial class StateManager
         });
         Walk.OnJump.Subscribe(_ => ShiftTo(Jump01, false));
         Walk.OnGround.Subscribe(_ => ShiftTo(Idle, false));
+        // A stop that came while the hero was in the air over a step too low for a landing leaves it standing once
+        // it is down, gripping the ground or the platform it is on, as any stop on the ground does.
+        Walk.OnFixedUpdate.Subscribe(_ =>
+        {
+            if (Grounded && playerControllers!.MoveDirection.X == 0f)
+                ShiftTo(Idle, false);
+        });
     }
 
     /// <summary>
