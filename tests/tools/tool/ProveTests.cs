@@ -80,5 +80,37 @@ public sealed class ProveTests : IDisposable
         Assert.Equal(variant == "as built", result.Proven);
     }
 
+    [Fact]
+    public void The_pilot_jumps_the_seeds_a_flower_spits_at_it_and_keeps_its_hearts()
+    {
+        var file = Path.Combine(folder.FullName, "seeds.level");
+        File.WriteAllText(
+            file,
+            """
+            # A long walk towards a spitting flower.
+            setting desert
+            flags horizontal noGiftAd
+            hero GameSceneRes/Prefabs/Player/quobb hearts=3 acorns=3
+            camera GameSceneRes/Prefabs/Cameras/gameCamera
+            goal GameSceneRes/Prefabs/Objects/finalPointCastle
+            pot GameSceneRes/Prefabs/Items/pot
+            legend f enemy GameSceneRes/Prefabs/Enemys/flower
+            map
+            ..........................................................................
+            ..........................................................................
+            ..@...1.........................2.................3...........f.......G..
+            ==========================================================================
+            ==========================================================================
+            end
+            """
+        );
+        var content = LevelRunner.ContentFolder;
+        var bytes = Pilot.Build(file, content);
+
+        var result = Proof.Prove("seeds", content, pilot => pilot.Load("seeds", bytes), []);
+
+        Assert.Matches(@"^seeds won stars=3 hearts=3 seconds=\d+\.\d$", result.Line);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 }

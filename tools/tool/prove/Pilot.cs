@@ -10,10 +10,10 @@ namespace Quobb.Tool;
 
 /// <summary>
 /// Plays a level the way a quick player does, with the on-screen controls' keys only: it holds the run key all the
-/// way, jumps when a wall, a gap or an enemy comes up ahead, presses again in the air over a gap or before a wall
-/// still too high, and keeps pressing in water. Route marks from the level's source tell it where to jump anyway,
-/// turn back or wait. Everything it looks at is what a player sees: the ground, the walls, the enemies. The same
-/// level, timing and route give the same run.
+/// way, jumps when a wall, a gap, an enemy or a flower's seed comes up ahead, presses again in the air over a gap or
+/// before a wall still too high, and keeps pressing in water. Route marks from the level's source tell it where to
+/// jump anyway, turn back or wait. Everything it looks at is what a player sees: the ground, the walls, the enemies
+/// and their shots. The same level, timing and route give the same run.
 /// </summary>
 public sealed class Pilot : IDisposable
 {
@@ -22,6 +22,9 @@ public sealed class Pilot : IDisposable
 
     /// <summary>How far ahead of its feet the pilot looks for enemies, in units.</summary>
     private const float EnemyLook = 3f;
+
+    /// <summary>How far ahead it looks for a flying seed, which comes at it: farther than for an enemy.</summary>
+    private const float SeedLook = 4f;
 
     /// <summary>How deep a gap must be to be jumped, and how far down a fall looks for ground before pressing again.</summary>
     private const float GapDepth = 1.5f;
@@ -42,6 +45,7 @@ public sealed class Pilot : IDisposable
     /// <summary>The pilot's own game, or none when it plays in a game that someone else runs.</summary>
     private readonly FreshGame? game;
     private readonly List<SceneObject> found = [];
+    private readonly List<FlowerAttackObJ> seeds = [];
 
     /// <summary>A pilot in a fresh game of its own on the built content, which goes with it.</summary>
     public Pilot(string contentFolder)
@@ -270,6 +274,14 @@ public sealed class Pilot : IDisposable
                 continue;
             var at = enemy.Transform.Position;
             if ((at.X - feet.X) * direction is > 0f and < EnemyLook && MathF.Abs(at.Y - feet.Y) < 1.5f)
+                return true;
+        }
+        // A seed is seen as it flies, like an enemy, and jumped.
+        SceneObject.FindObjectsOfType(seeds);
+        foreach (var seed in seeds)
+        {
+            var at = seed.Transform.Position;
+            if ((at.X - feet.X) * direction is > 0f and < SeedLook && MathF.Abs(at.Y - feet.Y) < 1.5f)
                 return true;
         }
         return false;

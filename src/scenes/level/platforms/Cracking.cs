@@ -4,7 +4,8 @@ using Quobb.Game;
 namespace Quobb.Scenes;
 
 /// <summary>
-/// Shows and sounds a crumbling block cracking from the moment it is first touched until it falls apart.
+/// Shows and sounds a crumbling block cracking from the moment it is first touched until it falls apart, and shows
+/// it whole and at rest again once a revive has put it back.
 /// </summary>
 public sealed class Cracking : Behaviour
 {
@@ -14,7 +15,12 @@ public sealed class Cracking : Behaviour
 
     private purpleblock? block;
 
-    protected override void Started() => block = GetComponent<purpleblock>();
+    protected override void Started()
+    {
+        block = GetComponent<purpleblock>();
+        if (block is not null)
+            block.OnRecoverEvent += AtRest;
+    }
 
     protected override void Frame()
     {
@@ -23,5 +29,11 @@ public sealed class Cracking : Behaviour
         GetComponent<ClipPlayer>()?.Play(ClipName);
         PlaySoundAndMusicManager.Instance.PlaySound(MyType.SoundAndMusic.item_platformbreak, null, CrackVolume, 0f, 1f);
         Enabled = false;
+    }
+
+    private void AtRest()
+    {
+        GetComponent<ClipPlayer>()?.Play();
+        Enabled = true;
     }
 }

@@ -165,7 +165,7 @@ public sealed class LevelObjectTests : IDisposable
         game.Time.TimeScale = 1f;
         Run(1.1f);
 
-        Assert.False(block.IsAlive);
+        Assert.False(block.ActiveInHierarchy);
     }
 
     public void Dispose()

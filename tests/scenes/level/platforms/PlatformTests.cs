@@ -50,7 +50,41 @@ public sealed class PlatformTests : IDisposable
 
         game.Run(2.5f);
 
-        Assert.False(block.IsAlive);
+        Assert.False(block.ActiveInHierarchy);
+        Assert.True(hero.Position.Y < -1f, $"the hero stands at {hero.Position.Y}");
+    }
+
+    [Fact]
+    public void A_revive_puts_a_crumbled_block_back_whole_to_stand_on_and_crumble_again()
+    {
+        var block = Do(() => StandInHero.Place(game.App, PlatformTemplates.Crumbling, 0f, 0f));
+        var rest = Do(() => block.GetComponent<SpriteRenderer>()!.Sprite);
+        var hero = Do(() => StandInHero.Drop(game.App, 0f, 1.2f));
+        game.Run(4f);
+        Assert.False(block.ActiveInHierarchy);
+
+        Do(() =>
+        {
+            RecoverObjManager.Instance.Recovery();
+            return block;
+        });
+        game.Run(0.2f);
+        Assert.True(block.ActiveInHierarchy);
+        Assert.Equal(1f, block.GetComponent<SpriteRenderer>()!.Color.A);
+        Assert.Same(rest, block.GetComponent<SpriteRenderer>()!.Sprite);
+
+        Do(() =>
+        {
+            hero.Velocity = Vector2.Zero;
+            hero.Transform.Position = new Vector3(0f, 1.2f, 0f);
+            return hero;
+        });
+        game.Run(0.5f);
+        Assert.Equal(1f, hero.Position.Y, 0.1f);
+
+        game.Run(3.5f);
+
+        Assert.False(block.ActiveInHierarchy);
         Assert.True(hero.Position.Y < -1f, $"the hero stands at {hero.Position.Y}");
     }
 
