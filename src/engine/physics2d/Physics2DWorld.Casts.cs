@@ -16,6 +16,12 @@ public sealed partial class Physics2DWorld
     /// <summary>A gap this small counts as touching.</summary>
     private const float TouchGap = 1e-5f;
 
+    /// <summary>
+    /// Far from the origin a float's rounding outgrows the touching gap: a cast that has reached a surface still sees
+    /// a residue of a few thousandths of a unit's rounding, in no useful direction. Touching allows for it.
+    /// </summary>
+    private const float RoundingPerUnit = 5e-7f;
+
     /// <summary>How far a cast without an end looks.</summary>
     private const float Reach = 1e5f;
 
@@ -176,10 +182,11 @@ public sealed partial class Physics2DWorld
                 inside = true;
                 return true;
             }
+            var touch = TouchGap + RoundingPerUnit * MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y));
             // Once touching, the closest points may have crossed by a hair; the direction of approach stays.
-            if (output.Distance > 1e-7f && (step == 0 || gap > TouchGap))
+            if (output.Distance > 1e-7f && (step == 0 || gap > touch))
                 n = (output.PointB - output.PointA) * (1f / output.Distance);
-            if (gap <= TouchGap)
+            if (gap <= touch)
             {
                 point = SurfacePoint(part, ref xfB, output.PointB, n, out normal);
                 distance = t;

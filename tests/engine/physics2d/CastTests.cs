@@ -230,4 +230,44 @@ public sealed class CastTests
         Assert.Equal(2f, down.Distance, 1e-4f);
         Assert.Equal(0f, w.Raycast(new Vector2(10.5f, 0.5f), Vector2.UnitX).Distance);
     }
+
+    [Fact]
+    public void A_cast_down_onto_a_long_top_far_from_the_origin_hits_it_wherever_it_comes_down()
+    {
+        using var game = new TestGame();
+        var w = World(game);
+        var ground = new SceneObject("ground");
+        var outline = ground.AddComponent<PolygonCollider2D>();
+        // A terrain's outline: a top three units up running from x 100 to 400, a pit in it from 184 to 187.
+        outline.Points =
+        [
+            new(100f, 0f),
+            new(400f, 0f),
+            new(400f, 3f),
+            new(187f, 3f),
+            new(187f, 1f),
+            new(184f, 1f),
+            new(184f, 3f),
+            new(100f, 3f),
+        ];
+
+        var missed = new List<float>();
+        for (var x = 150f; x < 390f; x += 0.25f)
+        {
+            if (x is > 183.5f and < 187.5f)
+                continue;
+            var line = w.Linecast(new Vector2(x, 3.2f), new Vector2(x, 1.5f));
+            var ray = w.Raycast(new Vector2(x, 4f), -Vector2.UnitY, 2f);
+            var box = w.BoxCast(new Vector2(x, 3.5f), new(0.6f, 0.2f), 0f, -Vector2.UnitY, 2f);
+            if (
+                line.Collider is null
+                || ray.Collider is null
+                || box.Collider is null
+                || MathF.Abs(ray.Point.Y - 3f) > 1e-3f
+            )
+                missed.Add(x);
+        }
+
+        Assert.Empty(missed);
+    }
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Quobb.Engine;
+using Quobb.Game;
 using Quobb.Scenes;
 
 namespace Quobb.Levels;
@@ -93,6 +94,7 @@ public sealed class GameResources : ILevelResources
                 Scale = root.LocalScale,
                 Angles = root.LocalEulerAngles,
                 Footing = FootingOf(made),
+                Crawls = made.GetComponent<HedgehogMoveController>() is not null,
             };
         }
         finally

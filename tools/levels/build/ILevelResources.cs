@@ -32,6 +32,9 @@ public sealed record TemplateLook(string Tag, int Layer, IReadOnlyList<TemplateP
 
     /// <summary>How far the bottom of the template's solid colliders lies below its root: 0 for a template that stands on its root.</summary>
     public float Footing { get; init; }
+
+    /// <summary>Whether the template crawls round a loop of points (the hedgehog) instead of riding a path mover.</summary>
+    public bool Crawls { get; init; }
 }
 
 /// <summary>The resources a level may name: the game's templates and tiles, and the sprites and sounds of the built content.</summary>

@@ -77,7 +77,10 @@ public sealed partial class LevelCompiler
     {
         var enemy = Item(new EnemyItemModel { prePath = path }, cell, Path.GetFileName(path), path);
         var settings = cell.Entry!.Settings;
-        enemy.movingPlatformModel = PathOf(cell.Entry);
+        if (Look(path, cell.Entry.PathSpot).Crawls)
+            enemy.hedgehogMoveModel = CrawlOf(cell.Entry, enemy.position);
+        else
+            enemy.movingPlatformModel = PathOf(cell.Entry);
         if (settings.TryGetValue("walk", out var speed))
             enemy.enemyMovingModel = new EnemyMovingModel
             {
@@ -179,6 +182,35 @@ public sealed partial class LevelCompiler
             localNodes = [.. nodes],
             waitTimes = [.. nodes.Select(_ => wait)],
         };
+    }
+
+    /// <summary>
+    /// A crawler's loop from its path: the nodes as points from where it stands, at the path's speed. It enters the
+    /// loop at the first node and then goes round the others, turned to their outside: clockwise when they wind so.
+    /// </summary>
+    private static HedgehogMoveModel? CrawlOf(LegendEntry entry, Vector3 place)
+    {
+        if (PathOf(entry) is not { localNodes: { } nodes } path)
+            return null;
+        var points = nodes.Select(node => place + node).ToArray();
+        return new HedgehogMoveModel
+        {
+            pathLists = points,
+            speed = path.speed,
+            clockwiseRotate = Winding(points.AsSpan(1)) < 0f,
+        };
+    }
+
+    /// <summary>Twice the area a closed loop of points encloses, positive when it winds anticlockwise.</summary>
+    private static float Winding(ReadOnlySpan<Vector3> loop)
+    {
+        var sum = 0f;
+        for (var i = 0; i < loop.Length; i++)
+        {
+            var (a, b) = (loop[i], loop[(i + 1) % loop.Length]);
+            sum += a.X * b.Y - b.X * a.Y;
+        }
+        return sum;
     }
 
     private TemplateLook Look(string path, SourceSpot spot)
