@@ -16,6 +16,12 @@ public sealed partial class Physics2DWorld
     /// <summary>A gap this small counts as touching.</summary>
     private const float TouchGap = 1e-5f;
 
+    /// <summary>
+    /// A float keeps about seven digits, so the closest points on a long side far from the origin drift by about a
+    /// millionth of their distance from it; a gap within that drift counts as touching too.
+    /// </summary>
+    private const float DriftPerUnit = 1e-6f;
+
     /// <summary>How far a cast without an end looks.</summary>
     private const float Reach = 1e5f;
 
@@ -163,6 +169,7 @@ public sealed partial class Physics2DWorld
             UseRadii = false,
         };
         var radii = caster.Radius + part.Radius;
+        var touch = TouchGap + DriftPerUnit * Farthest(part.Box, origin);
         var t = 0f;
         var n = AVec.Zero;
         for (var step = 0; step < MaxCastSteps; step++)
@@ -177,9 +184,9 @@ public sealed partial class Physics2DWorld
                 return true;
             }
             // Once touching, the closest points may have crossed by a hair; the direction of approach stays.
-            if (output.Distance > 1e-7f && (step == 0 || gap > TouchGap))
+            if (output.Distance > 1e-7f && (step == 0 || gap > touch))
                 n = (output.PointB - output.PointA) * (1f / output.Distance);
-            if (gap <= TouchGap)
+            if (gap <= touch)
             {
                 point = SurfacePoint(part, ref xfB, output.PointB, n, out normal);
                 distance = t;
@@ -194,6 +201,16 @@ public sealed partial class Physics2DWorld
         }
         return false;
     }
+
+    /// <summary>How far from the origin of its frame the part's box or the cast's start lies, along either axis.</summary>
+    private static float Farthest(in AABB box, Vector2 origin) =>
+        MathF.Max(
+            MathF.Max(
+                MathF.Max(MathF.Abs(box.LowerBound.X), MathF.Abs(box.UpperBound.X)),
+                MathF.Max(MathF.Abs(box.LowerBound.Y), MathF.Abs(box.UpperBound.Y))
+            ),
+            MathF.Max(MathF.Abs(origin.X), MathF.Abs(origin.Y))
+        );
 
     /// <summary>
     /// The touched point on the part's surface and the normal there, facing the caster. On a flat side both are
