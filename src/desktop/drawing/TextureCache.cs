@@ -7,27 +7,54 @@ namespace Quobb.Desktop;
 
 /// <summary>
 /// The device's copies of the game's textures, uploaded when first drawn: atlas pages from their PNG files with the
-/// alpha premultiplied here, and textures of pixels again whenever their revision changes.
+/// alpha premultiplied here, once a file however many games draw it (a tool that pictures one fresh game after
+/// another would otherwise upload every page again for each), and textures of pixels again whenever their revision
+/// changes, let go of once their texture is gone.
 /// </summary>
 internal sealed class TextureCache(GraphicsDevice device, Log log) : IDisposable
 {
     private readonly Dictionary<int, Entry> entries = [];
+    private readonly Dictionary<(string File, DateTime Written), Texture2D> files = [];
 
     public Texture2D Get(Texture texture)
     {
+        if (texture.Pixels is null)
+            return File(texture);
         if (entries.TryGetValue(texture.Id, out var entry))
         {
-            if (texture.Pixels is null || entry.Revision == texture.Revision)
+            if (entry.Revision == texture.Revision)
                 return entry.Uploaded;
             entry.Uploaded.SetData(texture.Pixels);
             entries[texture.Id] = entry with { Revision = texture.Revision };
             return entry.Uploaded;
         }
-        var uploaded = texture.Pixels is { } pixels
-            ? FromPixels(texture.Width, texture.Height, pixels)
-            : FromFile(texture);
-        entries[texture.Id] = new Entry(uploaded, texture.Revision);
+        LetGoOfTheGone();
+        var uploaded = FromPixels(texture.Width, texture.Height, texture.Pixels);
+        entries[texture.Id] = new Entry(uploaded, texture.Revision, new WeakReference<Texture>(texture));
         return uploaded;
+    }
+
+    private Texture2D File(Texture texture)
+    {
+        var path = Path.GetFullPath(texture.File!);
+        var key = (path, System.IO.File.GetLastWriteTimeUtc(path));
+        if (!files.TryGetValue(key, out var uploaded))
+            files[key] = uploaded = FromFile(texture);
+        return uploaded;
+    }
+
+    /// <summary>Frees the copies of pixel textures that no game holds any more.</summary>
+    private void LetGoOfTheGone()
+    {
+        List<int>? gone = null;
+        foreach (var (id, entry) in entries)
+            if (!entry.Texture.TryGetTarget(out _))
+                (gone ??= []).Add(id);
+        foreach (var id in gone ?? [])
+        {
+            entries[id].Uploaded.Dispose();
+            entries.Remove(id);
+        }
     }
 
     private Texture2D FromPixels(int width, int height, byte[] pixels)
@@ -42,7 +69,7 @@ internal sealed class TextureCache(GraphicsDevice device, Log log) : IDisposable
     {
         try
         {
-            using var stream = File.OpenRead(texture.File!);
+            using var stream = System.IO.File.OpenRead(texture.File!);
             var image = ImageResult.FromStream(stream, ColorComponents.RedGreenBlueAlpha);
             Premultiply(image.Data);
             return FromPixels(image.Width, image.Height, image.Data);
@@ -72,7 +99,10 @@ internal sealed class TextureCache(GraphicsDevice device, Log log) : IDisposable
         foreach (var entry in entries.Values)
             entry.Uploaded.Dispose();
         entries.Clear();
+        foreach (var uploaded in files.Values)
+            uploaded.Dispose();
+        files.Clear();
     }
 
-    private readonly record struct Entry(Texture2D Uploaded, int Revision);
+    private readonly record struct Entry(Texture2D Uploaded, int Revision, WeakReference<Texture> Texture);
 }
