@@ -17,10 +17,10 @@ public sealed partial class Physics2DWorld
     private const float TouchGap = 1e-5f;
 
     /// <summary>
-    /// Far from the origin a float's rounding outgrows the touching gap: a cast that has reached a surface still sees
-    /// a residue of a few thousandths of a unit's rounding, in no useful direction. Touching allows for it.
+    /// A float keeps about seven digits, so the closest points on a long side far from the origin drift by about a
+    /// millionth of their distance from it; a gap within that drift counts as touching too.
     /// </summary>
-    private const float RoundingPerUnit = 5e-7f;
+    private const float DriftPerUnit = 1e-6f;
 
     /// <summary>How far a cast without an end looks.</summary>
     private const float Reach = 1e5f;
@@ -169,6 +169,7 @@ public sealed partial class Physics2DWorld
             UseRadii = false,
         };
         var radii = caster.Radius + part.Radius;
+        var touch = TouchGap + DriftPerUnit * Farthest(part.Box, origin);
         var t = 0f;
         var n = AVec.Zero;
         for (var step = 0; step < MaxCastSteps; step++)
@@ -182,7 +183,6 @@ public sealed partial class Physics2DWorld
                 inside = true;
                 return true;
             }
-            var touch = TouchGap + RoundingPerUnit * MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y));
             // Once touching, the closest points may have crossed by a hair; the direction of approach stays.
             if (output.Distance > 1e-7f && (step == 0 || gap > touch))
                 n = (output.PointB - output.PointA) * (1f / output.Distance);
@@ -201,6 +201,16 @@ public sealed partial class Physics2DWorld
         }
         return false;
     }
+
+    /// <summary>How far from the origin of its frame the part's box or the cast's start lies, along either axis.</summary>
+    private static float Farthest(in AABB box, Vector2 origin) =>
+        MathF.Max(
+            MathF.Max(
+                MathF.Max(MathF.Abs(box.LowerBound.X), MathF.Abs(box.UpperBound.X)),
+                MathF.Max(MathF.Abs(box.LowerBound.Y), MathF.Abs(box.UpperBound.Y))
+            ),
+            MathF.Max(MathF.Abs(origin.X), MathF.Abs(origin.Y))
+        );
 
     /// <summary>
     /// The touched point on the part's surface and the normal there, facing the caster. On a flat side both are

@@ -270,4 +270,41 @@ public sealed class CastTests
 
         Assert.Empty(missed);
     }
+
+    public static TheoryData<string> DownAndAcross => ["line down", "box down", "circle down", "line across"];
+
+    [Theory]
+    [MemberData(nameof(DownAndAcross))]
+    public void Casts_onto_a_long_outline_hit_it_all_along_however_far_from_the_origin(string kind)
+    {
+        using var game = new TestGame();
+        var w = World(game);
+        var ground = new SceneObject("ground");
+        // A floor 600 long with a post 300 tall at its far end.
+        ground.AddComponent<PolygonCollider2D>().Points =
+        [
+            new(0f, 0f),
+            new(600f, 0f),
+            new(600f, 300f),
+            new(599f, 300f),
+            new(599f, 3f),
+            new(0f, 3f),
+        ];
+        var misses = new List<float>();
+
+        for (var at = 0.25f; at < 600f; at += 0.25f)
+        {
+            var hit = kind switch
+            {
+                "line down" => w.Linecast(new Vector2(at * 0.998f, 3.2f), new Vector2(at * 0.998f, 1.5f)),
+                "box down" => w.BoxCast(new Vector2(at * 0.998f, 3.5f), new(0.5f, 0.5f), 0f, -Vector2.UnitY, 2f),
+                "circle down" => w.CircleCast(new Vector2(at * 0.998f, 3.5f), 0.25f, -Vector2.UnitY, 2f),
+                _ => w.Linecast(new Vector2(610f, at / 2f), new Vector2(590f, at / 2f)),
+            };
+            if (hit.Collider is null)
+                misses.Add(at);
+        }
+
+        Assert.Empty(misses);
+    }
 }

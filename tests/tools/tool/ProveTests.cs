@@ -7,7 +7,7 @@ namespace Quobb.Tools.Tests.Tool;
 /// <summary>
 /// The proof on a small level of the real game's templates and art: it is won with three stars when its route is
 /// followed, and each fault a level can have (a pot off the pilot's way, a pot walled in, a pit too wide) fails it
-/// with the place and the cause.
+/// with the place and the cause; spikes on the way are jumped, as a player jumps them.
 /// </summary>
 public sealed class ProveTests : IDisposable
 {
@@ -20,6 +20,7 @@ public sealed class ProveTests : IDisposable
         string wall = "...",
         string pot = ".3.",
         string floor = "================",
+        string way = ".................",
         bool route = true
     ) =>
         $"""
@@ -30,11 +31,12 @@ public sealed class ProveTests : IDisposable
             camera GameSceneRes/Prefabs/Cameras/gameCamera
             goal GameSceneRes/Prefabs/Objects/finalPointCastle
             pot GameSceneRes/Prefabs/Items/pot
+            legend ^ spike GameSceneRes/Prefabs/Objects/spikes
             map
             ....................................
             ....................................
             .............................{wall}....
-            .1..@......2.................{pot}..G.
+            .1..@......2{way}{pot}..G.
             ================{floor}====
             ================{floor}====
             end
@@ -52,6 +54,7 @@ public sealed class ProveTests : IDisposable
         @"^level failed at \(.+\): won with 2 stars; not reached: pot 3 at \(30\.5, 2\.0\)$"
     )]
     [InlineData("with floor taken away", @"^level failed at \([123]\d\.\d, -\d+\.\d\): fell into a pit$")]
+    [InlineData("with spikes on the way", @"^level won stars=3 hearts=3 seconds=\d+\.\d$")]
     public void A_small_level_proves_as_built_and_each_fault_fails_it_with_its_place_and_cause(
         string variant,
         string line
@@ -62,6 +65,7 @@ public sealed class ProveTests : IDisposable
             "without its route" => Level(route: false),
             "with a pot walled in" => Level(wall: "===", pot: "=3="),
             "with floor taken away" => Level(floor: "................"),
+            "with spikes on the way" => Level(way: "...^.......^^...."),
             _ => Level(),
         };
         var file = Path.Combine(folder.FullName, "level.level");
@@ -77,7 +81,7 @@ public sealed class ProveTests : IDisposable
         );
 
         Assert.Matches(line, result.Line);
-        Assert.Equal(variant == "as built", result.Proven);
+        Assert.Equal(variant is "as built" or "with spikes on the way", result.Proven);
     }
 
     [Fact]

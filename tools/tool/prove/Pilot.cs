@@ -10,10 +10,10 @@ namespace Quobb.Tool;
 
 /// <summary>
 /// Plays a level the way a quick player does, with the on-screen controls' keys only: it holds the run key all the
-/// way, jumps when a wall, a gap, an enemy or a flower's seed comes up ahead, presses again in the air over a gap or
-/// before a wall still too high, and keeps pressing in water. Route marks from the level's source tell it where to
-/// jump anyway, turn back or wait. Everything it looks at is what a player sees: the ground, the walls, the enemies
-/// and their shots. The same level, timing and route give the same run.
+/// way, jumps when a wall, a gap, a spike strip, an enemy or a flower's seed comes up ahead, presses again in the air
+/// over a gap or before a wall still too high, and keeps pressing in water. Route marks from the level's source tell
+/// it where to jump anyway, turn back or wait. Everything it looks at is what a player sees: the ground, the walls,
+/// the spikes, the enemies and their shots. The same level, timing and route give the same run.
 /// </summary>
 public sealed class Pilot : IDisposable
 {
@@ -29,6 +29,10 @@ public sealed class Pilot : IDisposable
     /// <summary>How deep a gap must be to be jumped, and how far down a fall looks for ground before pressing again.</summary>
     private const float GapDepth = 1.5f;
     private const float FallLook = 2.5f;
+
+    /// <summary>How far a spike strip reaches either side of its middle, and how high over the feet it still counts.</summary>
+    private const float SpikeHalfWidth = 0.47f;
+    private const float SpikeHeight = 0.5f;
 
     /// <summary>How far the hero's feet are below its position while it stands, in units.</summary>
     private const float FeetBelowPosition = 0.6f;
@@ -257,7 +261,7 @@ public sealed class Pilot : IDisposable
         {
             var gapLook = timing.GapLook * direction;
             var gapAhead = !Solid(feet + new Vector2(gapLook, 0.2f), feet + new Vector2(gapLook, -GapDepth));
-            return wallAhead || gapAhead || EnemyAhead(feet, direction);
+            return wallAhead || gapAhead || EnemyAhead(feet, direction) || SpikesAhead(feet, timing.GapLook, direction);
         }
         // In the air: a second press on the way down over a gap or before a wall, and stroke after stroke in water.
         var falling = body.Velocity.Y < 0f;
@@ -282,6 +286,24 @@ public sealed class Pilot : IDisposable
         {
             var at = seed.Transform.Position;
             if ((at.X - feet.X) * direction is > 0f and < SeedLook && MathF.Abs(at.Y - feet.Y) < 1.5f)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// A spike strip on the ground ahead, as near as a gap would be jumped: too low for the wall look to see, and a
+    /// foot on it hurts.
+    /// </summary>
+    private static bool SpikesAhead(Vector2 feet, float look, int direction)
+    {
+        if (SceneObject.Find(SpikesGroup) is not { } spikes)
+            return false;
+        for (var i = 0; i < spikes.Transform.ChildCount; i++)
+        {
+            var at = spikes.Transform.GetChild(i).Position;
+            var ahead = (at.X - SpikeHalfWidth * direction - feet.X) * direction;
+            if (ahead > 0f && ahead < look && MathF.Abs(at.Y - feet.Y) < SpikeHeight)
                 return true;
         }
         return false;
