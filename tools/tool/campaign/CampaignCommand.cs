@@ -13,11 +13,7 @@ public static class CampaignCommand
     public static Command Create()
     {
         var content = FreshGame.ContentOption("--content-dir", "--content");
-        var sources = new Option<DirectoryInfo?>("--sources")
-        {
-            Description =
-                "The level sources whose route marks the pilot follows (default: content/levels of the repository the built content belongs to)",
-        };
+        var sources = ProveCommand.SourcesOption();
         var trace = new Option<bool>("--trace")
         {
             Description = "Tell the walk on standard error as it goes: each screen reached, and each level's run",

@@ -15,11 +15,7 @@ public static class ProveCommand
     public static Command Create()
     {
         var content = FreshGame.ContentOption("--content-dir", "--content");
-        var sources = new Option<DirectoryInfo?>("--sources")
-        {
-            Description =
-                "The level sources whose route marks the pilot follows (default: content/levels of the repository the built content belongs to)",
-        };
+        var sources = SourcesOption();
         var jobs = new Option<int>("--jobs")
         {
             Description = "How many levels are played at once (default: half the processors)",
@@ -76,6 +72,14 @@ public static class ProveCommand
         });
         return command;
     }
+
+    /// <summary>The <c>--sources DIR</c> option of the commands that play levels with the pilot.</summary>
+    public static Option<DirectoryInfo?> SourcesOption() =>
+        new("--sources")
+        {
+            Description =
+                "The level sources whose route marks the pilot follows (default: content/levels of the repository the built content belongs to)",
+        };
 
     /// <summary>
     /// Proves the levels with up to <paramref name="parallel"/> at once, and gives each verdict in the order of
