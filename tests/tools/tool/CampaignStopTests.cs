@@ -1,5 +1,6 @@
 using Quobb.Engine;
 using Quobb.Game;
+using Quobb.Levels;
 using Quobb.Scenes;
 using Quobb.Tool;
 using Quobb.Tools.Tests.Levels;
@@ -50,6 +51,18 @@ public sealed class CampaignStopTests : IDisposable
         game.App.Step();
 
         var missing = Do(() => CampaignStop.All().Where(stop => SceneObject.Find(stop.Node) is null).ToList());
+
+        Assert.Empty(missing);
+    }
+
+    [Fact]
+    public void Every_stop_has_a_level_source()
+    {
+        var folder = Path.Combine(LevelWorkshop.RepositoryRoot(), "content", "levels");
+
+        var missing = Do(CampaignStop.All)
+            .Where(stop => !File.Exists(Path.Combine(folder, stop.Level + LevelSourceReader.LevelExtension)))
+            .Select(stop => stop.Level);
 
         Assert.Empty(missing);
     }
