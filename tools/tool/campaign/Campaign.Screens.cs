@@ -164,8 +164,9 @@ public sealed partial class Campaign
     }
 
     /// <summary>
-    /// Back to the map after an attempt that was not won: a lost one gives up the revive offer and leaves the defeat
-    /// panel for home; one that never ended leaves through the pause panel.
+    /// Back to the map after an attempt that was not won: a lost one gives up the revive offer (a level without
+    /// revives goes straight to the defeat panel) and leaves the defeat panel for home; one that never ended leaves
+    /// through the pause panel.
     /// </summary>
     private void GiveUp(Attempt run)
     {
@@ -173,11 +174,15 @@ public sealed partial class Campaign
         {
             At("the revive offer");
             Until(
-                () => ChaneUiControllers.OnCanvas() is { failureUi.ActiveInHierarchy: true },
+                () =>
+                    ChaneUiControllers.OnCanvas()
+                        is { failureUi.ActiveInHierarchy: true }
+                            or { dieUi.ActiveInHierarchy: true },
                 "the revive offer",
                 MostPanelFrames
             );
-            Click(Do(() => ChaneUiControllers.OnCanvas()!.failureUi!.Transform.Find("card/close")!.SceneObject));
+            if (Do(() => ChaneUiControllers.OnCanvas() is { failureUi.ActiveInHierarchy: true }))
+                Click(Do(() => ChaneUiControllers.OnCanvas()!.failureUi!.Transform.Find("card/close")!.SceneObject));
             At("the defeat panel");
             Until(
                 () => ChaneUiControllers.OnCanvas() is { dieUi.ActiveInHierarchy: true },
