@@ -72,6 +72,7 @@ public sealed class ItemModelTests
         Assert.Equal(
             [
                 "Prefabs/Hero",
+                QuobbRunFogManager.FogPath,
                 "Prefabs/Camera",
                 "Prefabs/Canvas",
                 "Prefabs/Coin",

@@ -24,6 +24,8 @@ public sealed class CharacterModel : BaseModel<CharacterModel, ProtoStruct.Chara
             WeaponNum = weaponNum,
         };
         PreListStore.Instance.StorePrePath(prePath);
+        // The hero raises dust when it runs fast, so the dust loads with the level rather than on the spot.
+        PreListStore.Instance.StorePrePath(QuobbRunFogManager.FogPath);
         return message;
     }
 
