@@ -40,6 +40,16 @@ public sealed partial class LoadingSceneManager : SceneSingleton<LoadingSceneMan
     /// <summary>Whether a load is under way; another asked for meanwhile is ignored.</summary>
     public bool IsLoading => loading is { IsDone: false };
 
+    /// <summary>
+    /// Stands the game still for a panel, unless a player has left the level meanwhile and the next scene is loading:
+    /// under a stopped clock the load would never end.
+    /// </summary>
+    public void StandStillUnlessLoading()
+    {
+        if (!IsLoading)
+            App.Time.TimeScale = 0f;
+    }
+
     public void SetObserver(LoadScenceObsever observer) => loadScenceObsever = observer;
 
     public SceneDataModel? GetSceneDataModel() => sceneDataModel;

@@ -54,9 +54,7 @@ public abstract class BaseUi : Behaviour
     private static IEnumerator PauseLater()
     {
         yield return Wait.Seconds(PauseDelaySeconds);
-        // A player who left the level meanwhile must not find the game stood still: the load would never end.
-        if (!LoadingSceneManager.Instance.IsLoading)
-            App.Current.Time.TimeScale = 0f;
+        LoadingSceneManager.Instance.StandStillUnlessLoading();
     }
 
     /// <summary>Plays the default clip of the object, when it has a clip player.</summary>

@@ -143,9 +143,7 @@ public sealed partial class ChaneUiControllers : Behaviour
     {
         yield return Wait.Seconds(time);
         freezePanel = null;
-        // A player who left the level meanwhile must not find the game stood still: the load would never end.
-        if (!LoadingSceneManager.Instance.IsLoading)
-            App.Time.TimeScale = 0f;
+        LoadingSceneManager.Instance.StandStillUnlessLoading();
     }
 
     /// <summary>The first step of nearly every transition: the game runs.</summary>
