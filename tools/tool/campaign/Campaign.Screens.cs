@@ -183,32 +183,29 @@ public sealed partial class Campaign
             );
             if (Do(() => ChaneUiControllers.OnCanvas() is { failureUi.ActiveInHierarchy: true }))
                 Click(Do(() => ChaneUiControllers.OnCanvas()!.failureUi!.Transform.Find("card/close")!.SceneObject));
-            At("the defeat panel");
-            Until(
-                () => ChaneUiControllers.OnCanvas() is { dieUi.ActiveInHierarchy: true },
-                "the defeat panel",
-                MostPanelFrames
-            );
-            ClickAway(
-                Do(() => ChaneUiControllers.OnCanvas()!.dieUi!.Transform.Find("card/home")!.SceneObject),
-                "the way back to the map"
-            );
+            HomeFrom("the defeat panel", canvas => canvas.dieUi);
         }
         else
         {
             At("the level in play");
             Click(Do(() => SceneObject.FindObjectOfType<UiToPause>()!.SceneObject));
-            At("the pause panel");
-            Until(
-                () => ChaneUiControllers.OnCanvas() is { pauseUi.ActiveInHierarchy: true },
-                "the pause panel",
-                MostPanelFrames
-            );
-            ClickAway(
-                Do(() => ChaneUiControllers.OnCanvas()!.pauseUi!.Transform.Find("card/home")!.SceneObject),
-                "the way back to the map"
-            );
+            HomeFrom("the pause panel", canvas => canvas.pauseUi);
         }
+    }
+
+    /// <summary>Waits for one of the level's panels to open and leaves it by its home button.</summary>
+    private void HomeFrom(string name, Func<ChaneUiControllers, SceneObject?> panel)
+    {
+        At(name);
+        Until(
+            () => ChaneUiControllers.OnCanvas() is { } canvas && panel(canvas) is { ActiveInHierarchy: true },
+            name,
+            MostPanelFrames
+        );
+        ClickAway(
+            Do(() => panel(ChaneUiControllers.OnCanvas()!)!.Transform.Find("card/home")!.SceneObject),
+            "the way back to the map"
+        );
     }
 
     /// <summary>Clicks a button that leaves the scene, and waits until the next one is loading or has come.</summary>

@@ -154,20 +154,13 @@ public sealed partial class Campaign : IDisposable
         var frames = pilot.RunToTheEnd(Proof.MostPlayFrames, timing, route);
         var last = pilot.Log.Last;
         var seconds = frames / (float)Pilot.FramesPerSecond;
-        var cause =
-            last.Won ? ""
-            : pilot.Log.Stuck ? "stuck"
-            : !last.Ended || last.TimeOut ? "time ran out"
-            : last.At.Y < 0f ? "fell into a pit"
-            : pilot.Log.LastHit is { } danger ? $"hit by {danger}"
-            : "lost every heart";
         if (!last.Won)
-            return new Attempt(false, last.Ended, last.Stars, last.Hearts, seconds, cause);
+            return new Attempt(false, last.Ended, last.Stars, last.Hearts, seconds, Proof.LossCause(pilot, last));
         // The victory run ends in the winning panel; by then the last pot's star has flown to the display.
         At("the victory run");
         Until(WinningPanelUp, "the winning panel", MostPanelFrames);
         var stars = Do(() => PlayerManager.GetInstance().lightStarsNum);
-        return new Attempt(true, true, stars, last.Hearts, seconds, cause);
+        return new Attempt(true, true, stars, last.Hearts, seconds, "");
     }
 
     /// <summary>The walk comes to a screen: it is told, and a halt from here names it.</summary>

@@ -276,19 +276,22 @@ public sealed class Pilot : IDisposable
         {
             if (!enemy.ActiveInHierarchy)
                 continue;
-            var at = enemy.Transform.Position;
-            if ((at.X - feet.X) * direction is > 0f and < EnemyLook && MathF.Abs(at.Y - feet.Y) < 1.5f)
+            if (Ahead(enemy.Transform.Position, feet, direction, EnemyLook))
                 return true;
         }
         // A seed is seen as it flies, like an enemy, and jumped.
         SceneObject.FindObjectsOfType(seeds);
         foreach (var seed in seeds)
-        {
-            var at = seed.Transform.Position;
-            if ((at.X - feet.X) * direction is > 0f and < SeedLook && MathF.Abs(at.Y - feet.Y) < 1.5f)
+            if (Ahead(seed.Transform.Position, feet, direction, SeedLook))
                 return true;
-        }
         return false;
+    }
+
+    /// <summary>Whether a thing stands within the look ahead of the feet, at about their height.</summary>
+    private static bool Ahead(Vector3 at, Vector2 feet, int direction, float look)
+    {
+        var ahead = (at.X - feet.X) * direction;
+        return ahead > 0f && ahead < look && MathF.Abs(at.Y - feet.Y) < 1.5f;
     }
 
     /// <summary>

@@ -76,6 +76,12 @@ public static class Proof
     {
         if (last.Won)
             return $"won with {last.Stars} stars; {MissedPots(pilot)}";
+        return LossCause(pilot, last);
+    }
+
+    /// <summary>Why a run that was not won ended as it did, as the proof's and the campaign's lines tell it.</summary>
+    public static string LossCause(Pilot pilot, PilotState last)
+    {
         if (pilot.Log.Stuck)
             return "stuck";
         if (!last.Ended || last.TimeOut)
