@@ -85,6 +85,49 @@ public sealed class ProveTests : IDisposable
     }
 
     [Fact]
+    public void A_hero_hit_deep_in_a_level_that_runs_down_is_not_said_to_have_fallen_into_a_pit()
+    {
+        var file = Path.Combine(folder.FullName, "shaft.level");
+        File.WriteAllText(
+            file,
+            """
+            # A drop down a shaft onto a floor of spikes, with one heart.
+            setting forest
+            flags noGiftAd
+            hero GameSceneRes/Prefabs/Player/quobb hearts=1 acorns=3
+            camera GameSceneRes/Prefabs/Cameras/gameCamera
+            goal GameSceneRes/Prefabs/Objects/finalPointCastle
+            pot GameSceneRes/Prefabs/Items/pot
+            legend ^ spike GameSceneRes/Prefabs/Objects/spikes
+            map
+            =..................=
+            =.@.1...........3G.=
+            =====...........====
+            =..................=
+            =..................=
+            =..................=
+            =..................=
+            =..................=
+            =..................=
+            =..................=
+            =..................=
+            =..................=
+            =..2...............=
+            =^^^^^^^^^^^^^^^^^^=
+            ====================
+            ====================
+            end
+            """
+        );
+        var content = LevelRunner.ContentFolder;
+        var bytes = Pilot.Build(file, content);
+
+        var result = Proof.Prove("shaft", content, pilot => pilot.Load("shaft", bytes), []);
+
+        Assert.Matches(@"^shaft failed at \(.+\): hit by .+$", result.Line);
+    }
+
+    [Fact]
     public void The_pilot_jumps_the_seeds_a_flower_spits_at_it_and_keeps_its_hearts()
     {
         var file = Path.Combine(folder.FullName, "seeds.level");

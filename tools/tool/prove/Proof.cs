@@ -86,10 +86,23 @@ public static class Proof
             return "stuck";
         if (!last.Ended || last.TimeOut)
             return "time ran out";
-        if (last.At.Y < 0f)
+        if (FellIntoAPit(pilot, last))
             return "fell into a pit";
         return pilot.Log.LastHit is { } danger ? $"hit by {danger}" : "lost every heart";
     }
+
+    /// <summary>
+    /// A hero who falls into a pit ends at the kill zone under the level's lowest ground, which lies below zero in a
+    /// level that runs down.
+    /// </summary>
+    private static bool FellIntoAPit(Pilot pilot, PilotState last) =>
+        pilot.Do(() =>
+            SceneObject.FindObjectOfType<DiePlatform>()?.GetComponent<Collider2D>() is { } zone
+            && last.At.Y < zone.Bounds.Max.Y + HeroHeight
+        );
+
+    /// <summary>Room over the kill zone's top for the hero's height, in units.</summary>
+    private const float HeroHeight = 2f;
 
     private static string MissedPots(Pilot pilot) =>
         pilot.Do(() =>
