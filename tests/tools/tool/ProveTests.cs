@@ -23,14 +23,8 @@ public sealed class ProveTests : IDisposable
         string way = ".................",
         bool route = true
     ) =>
-        $"""
-            # A short walk with a pot behind the start.
-            setting forest
-            flags horizontal noGiftAd
-            hero GameSceneRes/Prefabs/Player/quobb hearts=3 acorns=3
-            camera GameSceneRes/Prefabs/Cameras/gameCamera
-            goal GameSceneRes/Prefabs/Objects/finalPointCastle
-            pot GameSceneRes/Prefabs/Items/pot
+        Opening("A short walk with a pot behind the start.")
+        + $"""
             legend ^ spike GameSceneRes/Prefabs/Objects/spikes
             map
             ....................................
@@ -41,6 +35,24 @@ public sealed class ProveTests : IDisposable
             ================{floor}====
             end
             {(route ? "route over 1 up 2\n>..<\nend" : "")}
+            """;
+
+    /// <summary>The lines a small level opens with: its idea, its setting and flags, the hero, camera, goal and pots.</summary>
+    private static string Opening(
+        string idea,
+        string setting = "forest",
+        string flags = "horizontal noGiftAd",
+        int hearts = 3
+    ) =>
+        $"""
+            # {idea}
+            setting {setting}
+            flags {flags}
+            hero GameSceneRes/Prefabs/Player/quobb hearts={hearts} acorns=3
+            camera GameSceneRes/Prefabs/Cameras/gameCamera
+            goal GameSceneRes/Prefabs/Objects/finalPointCastle
+            pot GameSceneRes/Prefabs/Items/pot
+
             """;
 
     [Theory]
@@ -68,17 +80,7 @@ public sealed class ProveTests : IDisposable
             "with spikes on the way" => Level(way: "...^.......^^...."),
             _ => Level(),
         };
-        var file = Path.Combine(folder.FullName, "level.level");
-        File.WriteAllText(file, source);
-        var content = LevelRunner.ContentFolder;
-        var bytes = Pilot.Build(file, content);
-
-        var result = Proof.Prove(
-            "level",
-            content,
-            pilot => pilot.Load("level", bytes),
-            LevelSourceReader.ReadFile(file).LaidRoute
-        );
+        var result = Prove("level", source);
 
         Assert.Matches(line, result.Line);
         Assert.Equal(variant is "as built" or "with spikes on the way", result.Proven);
@@ -87,42 +89,31 @@ public sealed class ProveTests : IDisposable
     [Fact]
     public void A_hero_hit_deep_in_a_level_that_runs_down_is_not_said_to_have_fallen_into_a_pit()
     {
-        var file = Path.Combine(folder.FullName, "shaft.level");
-        File.WriteAllText(
-            file,
-            """
-            # A drop down a shaft onto a floor of spikes, with one heart.
-            setting forest
-            flags noGiftAd
-            hero GameSceneRes/Prefabs/Player/quobb hearts=1 acorns=3
-            camera GameSceneRes/Prefabs/Cameras/gameCamera
-            goal GameSceneRes/Prefabs/Objects/finalPointCastle
-            pot GameSceneRes/Prefabs/Items/pot
-            legend ^ spike GameSceneRes/Prefabs/Objects/spikes
-            map
-            =..................=
-            =.@.1...........3G.=
-            =====...........====
-            =..................=
-            =..................=
-            =..................=
-            =..................=
-            =..................=
-            =..................=
-            =..................=
-            =..................=
-            =..................=
-            =..2...............=
-            =^^^^^^^^^^^^^^^^^^=
-            ====================
-            ====================
-            end
-            """
+        var result = Prove(
+            "shaft",
+            Opening("A drop down a shaft onto a floor of spikes, with one heart.", flags: "noGiftAd", hearts: 1)
+                + """
+                legend ^ spike GameSceneRes/Prefabs/Objects/spikes
+                map
+                =..................=
+                =.@.1...........3G.=
+                =====...........====
+                =..................=
+                =..................=
+                =..................=
+                =..................=
+                =..................=
+                =..................=
+                =..................=
+                =..................=
+                =..................=
+                =..2...............=
+                =^^^^^^^^^^^^^^^^^^=
+                ====================
+                ====================
+                end
+                """
         );
-        var content = LevelRunner.ContentFolder;
-        var bytes = Pilot.Build(file, content);
-
-        var result = Proof.Prove("shaft", content, pilot => pilot.Load("shaft", bytes), []);
 
         Assert.Matches(@"^shaft failed at \(.+\): hit by .+$", result.Line);
     }
@@ -130,33 +121,32 @@ public sealed class ProveTests : IDisposable
     [Fact]
     public void The_pilot_jumps_the_seeds_a_flower_spits_at_it_and_keeps_its_hearts()
     {
-        var file = Path.Combine(folder.FullName, "seeds.level");
-        File.WriteAllText(
-            file,
-            """
-            # A long walk towards a spitting flower.
-            setting desert
-            flags horizontal noGiftAd
-            hero GameSceneRes/Prefabs/Player/quobb hearts=3 acorns=3
-            camera GameSceneRes/Prefabs/Cameras/gameCamera
-            goal GameSceneRes/Prefabs/Objects/finalPointCastle
-            pot GameSceneRes/Prefabs/Items/pot
-            legend f enemy GameSceneRes/Prefabs/Enemys/flower
-            map
-            ..........................................................................
-            ..........................................................................
-            ..@...1.........................2.................3...........f.......G..
-            ==========================================================================
-            ==========================================================================
-            end
-            """
+        var result = Prove(
+            "seeds",
+            Opening("A long walk towards a spitting flower.", setting: "desert")
+                + """
+                legend f enemy GameSceneRes/Prefabs/Enemys/flower
+                map
+                ..........................................................................
+                ..........................................................................
+                ..@...1.........................2.................3...........f.......G..
+                ==========================================================================
+                ==========================================================================
+                end
+                """
         );
-        var content = LevelRunner.ContentFolder;
-        var bytes = Pilot.Build(file, content);
-
-        var result = Proof.Prove("seeds", content, pilot => pilot.Load("seeds", bytes), []);
 
         Assert.Matches(@"^seeds won stars=3 hearts=3 seconds=\d+\.\d$", result.Line);
+    }
+
+    /// <summary>Builds <paramref name="source"/> as the level <paramref name="name"/> and proves it with its route marks.</summary>
+    private ProofResult Prove(string name, string source)
+    {
+        var file = Path.Combine(folder.FullName, name + ".level");
+        File.WriteAllText(file, source);
+        var content = LevelRunner.ContentFolder;
+        var bytes = Pilot.Build(file, content);
+        return Proof.Prove(name, content, pilot => pilot.Load(name, bytes), LevelSourceReader.ReadFile(file).LaidRoute);
     }
 
     public void Dispose() => folder.Delete(recursive: true);
